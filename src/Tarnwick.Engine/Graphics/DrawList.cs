@@ -1,0 +1,23 @@
+namespace Tarnwick.Engine.Graphics;
+
+/// <summary>Everything that one frame shows. The host keeps one and has it refilled every frame.</summary>
+public sealed class DrawList
+{
+    public double Time { get; set; }
+    public CameraView? Camera { get; set; }
+    public Sky Sky { get; set; } = new();
+    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.4f, -0.8f, 0.45f));
+    public float SunIntensity { get; set; } = 1f;
+    public bool Shadows { get; set; }
+
+    public List<DrawItem> Items { get; } = [];
+    public List<Matrix4x4> Joints { get; } = [];
+
+    public void Clear()
+    {
+        Camera = null;
+        Shadows = false;
+        Items.Clear();
+        Joints.Clear();
+    }
+}

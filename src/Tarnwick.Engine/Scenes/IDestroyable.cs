@@ -1,0 +1,6 @@
+namespace Tarnwick.Engine.Scenes;
+
+public interface IDestroyable
+{
+    bool IsDestroyed { get; }
+}

@@ -1,0 +1,16 @@
+namespace Tarnwick.Engine.Scenes;
+
+internal enum LifecycleStep
+{
+    Wake,
+    Enable,
+    Start,
+    Physics,
+    Frame,
+    LateFrame,
+    Disable,
+    Destroy,
+    Pause,
+    Resume,
+    Quit,
+}

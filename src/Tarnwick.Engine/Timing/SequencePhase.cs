@@ -1,0 +1,8 @@
+namespace Tarnwick.Engine.Timing;
+
+internal enum SequencePhase
+{
+    Frame,
+    Physics,
+    EndOfFrame,
+}
