@@ -1,0 +1,19 @@
+namespace Tarnwick.Engine.Tweening;
+
+public enum Ease
+{
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InBack,
+    OutBack,
+    OutElastic,
+    OutBounce,
+}
