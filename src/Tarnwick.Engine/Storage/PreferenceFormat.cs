@@ -1,0 +1,50 @@
+using System.Text.Json;
+
+namespace Tarnwick.Engine.Storage;
+
+/// <summary>Preferences as one flat JSON object of numbers and texts.</summary>
+internal static class PreferenceFormat
+{
+    public static byte[] Encode(OrderedDictionary<string, object> values)
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is double number)
+                    writer.WriteNumber(key, number);
+                else
+                    writer.WriteString(key, (string)value);
+            }
+            writer.WriteEndObject();
+        }
+        return bytes.ToArray();
+    }
+
+    /// <summary>The values, or null when the bytes are anything but such an object.</summary>
+    public static OrderedDictionary<string, object>? Decode(byte[] bytes)
+    {
+        try
+        {
+            // The stream overload accepts the byte-order mark that some editors add.
+            using var document = JsonDocument.Parse(new MemoryStream(bytes));
+            var values = new OrderedDictionary<string, object>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    values[entry.Name] = entry.Value.GetString()!;
+                else if (entry.Value.TryGetDouble(out var number) && double.IsFinite(number))
+                    values[entry.Name] = number;
+                else
+                    return null;
+            }
+            return values;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tenfold.Game.Shell.Kinds;
+
+public enum BuyType : byte
+{
+    Free,
+    Video,
+    Gold,
+    Gem,
+    Daily,
+}

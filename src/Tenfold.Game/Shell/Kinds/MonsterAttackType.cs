@@ -1,0 +1,7 @@
+namespace Tenfold.Game.Shell.Kinds;
+
+public enum MonsterAttackType : byte
+{
+    NoAttack,
+    Attack,
+}

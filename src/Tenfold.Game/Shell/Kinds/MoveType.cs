@@ -1,0 +1,8 @@
+namespace Tenfold.Game.Shell.Kinds;
+
+public enum MoveType : byte
+{
+    Run,
+    Idle,
+    RunAtk,
+}

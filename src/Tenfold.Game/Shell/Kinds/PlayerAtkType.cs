@@ -1,0 +1,7 @@
+namespace Tenfold.Game.Shell.Kinds;
+
+public enum PlayerAtkType : byte
+{
+    NoAttack,
+    Attack,
+}

@@ -1,0 +1,8 @@
+namespace Tenfold.Game.Shell.Kinds;
+
+public enum PlayerBehaviourType : byte
+{
+    Live,
+    Revive,
+    Die,
+}

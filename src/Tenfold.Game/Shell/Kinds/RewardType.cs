@@ -1,0 +1,11 @@
+namespace Tenfold.Game.Shell.Kinds;
+
+public enum RewardType : byte
+{
+    Gold,
+    Skin,
+    Hair,
+    Shoe,
+    Balo,
+    PremiumSkin,
+}

@@ -1,0 +1,7 @@
+namespace Tenfold.Game.Shell.Kinds;
+
+public enum VibraType : byte
+{
+    all,
+    win,
+}

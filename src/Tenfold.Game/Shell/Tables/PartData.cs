@@ -1,0 +1,8 @@
+namespace Tenfold.Game.Shell.Tables;
+
+public sealed class PartData
+{
+    public Dictionary<PartType, PartInfo> partInfors = [];
+
+    public PartInfo? GetPartInfo(PartType partType) => partInfors.GetValueOrDefault(partType);
+}

@@ -1,0 +1,3 @@
+namespace Tenfold.Game.Shell.Tables;
+
+public sealed record RawBaloShop(BaloType BaloType, BuyType BuyType, int Gold, int Gem);

@@ -1,0 +1,6 @@
+namespace Tenfold.Game.Shell.Tables;
+
+public sealed class RawBaloShopData
+{
+    public List<RawBaloShop> rawBaloShops = [];
+}

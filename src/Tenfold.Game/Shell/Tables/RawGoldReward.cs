@@ -1,0 +1,3 @@
+namespace Tenfold.Game.Shell.Tables;
+
+public sealed record RawGoldReward(int Level, int Gold);

@@ -1,0 +1,6 @@
+namespace Tenfold.Game.Shell.Tables;
+
+public sealed partial class RawHideAndSneakData
+{
+    public List<RawHideAndSneak> rawHideAndSneaks = [];
+}

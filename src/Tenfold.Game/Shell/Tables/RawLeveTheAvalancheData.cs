@@ -1,0 +1,6 @@
+namespace Tenfold.Game.Shell.Tables;
+
+public sealed class RawLeveTheAvalancheData
+{
+    public List<RawLeveTheAvalanche> rawLeveTheAvalanches = [];
+}

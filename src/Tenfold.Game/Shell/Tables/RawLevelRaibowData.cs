@@ -1,0 +1,6 @@
+namespace Tenfold.Game.Shell.Tables;
+
+public sealed class RawLevelRaibowData
+{
+    public List<RawLevelRaibow> rawLevelRaibows = [];
+}

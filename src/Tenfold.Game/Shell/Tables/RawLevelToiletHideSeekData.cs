@@ -1,0 +1,6 @@
+namespace Tenfold.Game.Shell.Tables;
+
+public sealed class RawLevelToiletHideSeekData
+{
+    public List<RawLevelToiletHideSeek> rawLevelToiletHideSeeks = [];
+}

@@ -1,0 +1,6 @@
+namespace Tenfold.Game.Shell.Tables;
+
+public sealed class RawMonsterData
+{
+    public List<RawMonster> rawMonsters = [];
+}

@@ -1,0 +1,3 @@
+namespace Tenfold.Game.Shell.Tables;
+
+public sealed record RawMonsterLevel(MonsterType Monster, int Id, int Lv, int Hp, int Damage, float MoveSpeed, float PatrolSpeed, float attackRange, float PatrolRange, float PatrolTime, float DelayAttack);

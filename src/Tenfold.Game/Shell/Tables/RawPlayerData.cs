@@ -1,0 +1,6 @@
+namespace Tenfold.Game.Shell.Tables;
+
+public sealed class RawPlayerData
+{
+    public List<RawPlayer> rawPlayers = [];
+}

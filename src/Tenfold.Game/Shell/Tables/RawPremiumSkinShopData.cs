@@ -1,0 +1,6 @@
+namespace Tenfold.Game.Shell.Tables;
+
+public sealed class RawPremiumSkinShopData
+{
+    public List<RawPremiumSkinShop> rawPremiumSkinShops = [];
+}

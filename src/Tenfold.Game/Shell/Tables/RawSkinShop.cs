@@ -1,0 +1,3 @@
+namespace Tenfold.Game.Shell.Tables;
+
+public sealed record RawSkinShop(SkinType SkinType, BuyType BuyType, int Gold, int Gem);

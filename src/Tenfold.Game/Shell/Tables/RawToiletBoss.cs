@@ -1,0 +1,3 @@
+namespace Tenfold.Game.Shell.Tables;
+
+public sealed record RawToiletBoss(int Lv, int Hp, int Damage);
