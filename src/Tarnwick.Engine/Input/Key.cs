@@ -20,6 +20,7 @@ public enum Key
     Enter,
     Escape,
     LeftShift,
+    Control,
     F1,
     Digit1,
     Digit2,
@@ -36,5 +37,6 @@ public enum Key
     PadNorth,
     PadLeftShoulder,
     PadRightShoulder,
+    PadRightTrigger,
     PadStart,
 }

@@ -1,0 +1,3 @@
+namespace Tarnwick.Engine.Input;
+
+public sealed record ControlScheme(string Name, string BindingGroup, InputDevice Device);

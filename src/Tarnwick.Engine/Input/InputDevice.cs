@@ -1,0 +1,9 @@
+namespace Tarnwick.Engine.Input;
+
+public enum InputDevice
+{
+    Keyboard,
+    Mouse,
+    Gamepad,
+    Joystick,
+}
