@@ -44,7 +44,7 @@ public sealed class Simulation : IDisposable
     public bool HasQuit { get; private set; }
     public int TargetFrameRate { get; set; } = 60;
 
-    internal Random Dice { get; }
+    internal Random Dice { get; set; }
     internal Random CosmeticDice { get; }
     internal Lifecycle Lifecycle { get; }
     internal SequenceRunner Sequences { get; }

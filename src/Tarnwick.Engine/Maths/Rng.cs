@@ -16,6 +16,8 @@ public static class Rng
 
     public static float Range(float min, float max) => Dice.Range(min, max);
 
+    public static void Reseed(int seed) => Simulation.Current.Dice = new Random(seed);
+
     public static Vector3 InsideUnitSphere() => Dice.InsideUnitSphere();
 
     public static float Range(this Random dice, float min, float max) => min + (max - min) * dice.NextSingle();

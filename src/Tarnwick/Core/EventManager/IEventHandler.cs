@@ -1,0 +1,8 @@
+namespace Tarnwick.Core.Runtime.EventManager;
+
+public interface IEventHandler
+{
+    void SubscribeEvents();
+
+    void UnsubscribeEvents();
+}

@@ -1,0 +1,10 @@
+namespace Tarnwick.Core.Runtime.FSM;
+
+public enum StateActionType : byte
+{
+    OnEnter = 1,
+    OnExit,
+    OnUpdate,
+    OnFixUpdate,
+    OnDestroy,
+}

@@ -1,0 +1,6 @@
+namespace Tarnwick.Core.Runtime.Pool;
+
+public interface IPoolable
+{
+    void Reset();
+}

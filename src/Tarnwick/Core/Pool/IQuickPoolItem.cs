@@ -1,0 +1,8 @@
+namespace Tarnwick.Core.Runtime.Pool;
+
+public interface IQuickPoolItem
+{
+    void OnQuickInstantiate();
+
+    void OnQuickDestroy();
+}

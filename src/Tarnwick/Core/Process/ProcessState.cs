@@ -1,0 +1,9 @@
+namespace Tarnwick.Core.Runtime.Process;
+
+public enum ProcessState
+{
+    CREATED,
+    STARTED,
+    TERMINATED,
+    CANCELLED,
+}

@@ -1,0 +1,3 @@
+namespace Tarnwick.Core.Runtime.Singleton;
+
+public abstract class AutoReferencer<T> : Component;

@@ -1,0 +1,52 @@
+namespace Tarnwick.Core.Runtime.Utils;
+
+public static class ColorUtils
+{
+    public static readonly Color Yellow = Color.Hex(0xFFEB04);
+    public static readonly Color Orange = Color.Hex(0xFFC000);
+    public static readonly Color Red = Color.Hex(0xFF0000);
+    public static readonly Color Faded = Color.White.WithAlpha(0f);
+    public static readonly Color Shown = Color.White;
+    public static readonly Color Shown2 = Color.White.WithAlpha(0.5f);
+    public static readonly Color UIBg = Color.Black.WithAlpha(0.8f);
+    public static readonly Color DisableButton = new(0.5f, 0.5f, 0.5f);
+    public static readonly Color ClickedButton = new(0.7f, 0.7f, 0.7f);
+    public static readonly Color TextOrange = Color.Hex(0xFF9F2E);
+    public static readonly Color TextLightBlue = Color.Hex(0x8FDCFF);
+    public static readonly Color TextGreen = Color.Hex(0x6BE04F);
+    public static readonly Color TextBlue = Color.Hex(0x3D8BFF);
+    public static readonly Color TextUpgrade = Color.Hex(0xFFE066);
+    public static readonly Color TextReset = Color.Hex(0xFF7A6B);
+    public static readonly Color ColorGreenLevelUp = Color.Hex(0x4CD964);
+    public static readonly Color ColorPurpleVip = Color.Hex(0xA55BF0);
+    public static readonly Color ColorOrange = Color.Hex(0xFF8A1F);
+    public static readonly Color ColorRainStart = Color.Hex(0x2DC1B3).WithAlpha(78f / 255f);
+    public static readonly Color ColorRainEnd = Color.Hex(0x25ADDD).WithAlpha(78f / 255f);
+    public static readonly Color TextPink = Color.Hex(0xFF7AC6);
+    public static readonly Color NormalLeague = Color.Hex(0x9FB4C7);
+    public static readonly Color BronzeLeague = Color.Hex(0xCD8448);
+    public static readonly Color SilverLeague = Color.Hex(0xCED6E0);
+    public static readonly Color GoldLeague = Color.Hex(0xFFCF33);
+    public static readonly Color CloudLock = Color.Hex(0x8A8FA3);
+    public static readonly Color CloudHalloween = Color.Hex(0x7A4FA8);
+    public static readonly Color CloudMorning = Color.Hex(0xFFF1DB);
+    public static readonly Color CloudNight = Color.Hex(0x3B4580);
+    public static readonly Color CloudButFloor = Color.Hex(0xDCE9F7);
+    public static readonly Color BannerBottomWin = Color.Hex(0xF5A31A);
+    public static readonly Color BannerTopWin = Color.Hex(0xFFDB4D);
+    public static readonly Color BarSpinWin = Color.Hex(0x58CC4A);
+    public static readonly Color XGoldWin = Color.Hex(0xFFF09E);
+    public static readonly Color BannerBottomLose = Color.Hex(0x4B4F8F);
+    public static readonly Color BannerTopLose = Color.Hex(0x7C83D1);
+    public static readonly Color BarSpinLose = Color.Hex(0x8E97B8);
+    public static readonly Color XGoldLose = Color.Hex(0xD5DAF2);
+    public static readonly Color DailyClose = Color.Hex(0x7F8AA8);
+    public static readonly Color Daily = Color.Hex(0x47B8FF);
+    public static readonly Color Slot = Color.Hex(0x2F3A73);
+    public static readonly Color YellowLucky = Color.Hex(0xFFD93B);
+    public static readonly Color OrangeLucky = Color.Hex(0xFF9838);
+    public static readonly Color RedLucky = Color.Hex(0xF2504B);
+    public static readonly Color WinXGoldItem = Color.Hex(0xFFC93C);
+    public static readonly Color LoseXGoldItem = Color.Hex(0xAEB6D9);
+    public static readonly Color BgLoseXGoldItem = Color.Hex(0x3A3F70);
+}

@@ -1,0 +1,10 @@
+namespace Tarnwick.Core.Runtime.WeightedRandomization;
+
+public sealed class WeightedChance<T>(T value, int weight)
+{
+    public T Value { get; set; } = value;
+    public int Weight { get; set; } = weight;
+
+    /// <summary>The sum of the weights up to and including this one.</summary>
+    public float AdjustedWeight { get; set; }
+}
