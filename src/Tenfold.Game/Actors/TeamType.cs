@@ -1,0 +1,7 @@
+namespace Tenfold.Game.Actors;
+
+public enum TeamType
+{
+    Ally,
+    Enemy,
+}
