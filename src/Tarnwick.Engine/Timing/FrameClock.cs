@@ -14,6 +14,9 @@ public sealed class FrameClock
     private float frameDelta;
 
     public float Scale { get; set; } = 1f;
+
+    /// <summary>Stops scaled time whatever the scale is, for something outside the game that covers it.</summary>
+    public bool IsHeld { get; set; }
     public float Delta => InPhysicsStep ? FixedDelta : frameDelta;
     public float UnscaledDelta { get; private set; }
     public double Now { get; private set; }
@@ -29,7 +32,7 @@ public sealed class FrameClock
     {
         Frame++;
         UnscaledDelta = Math.Clamp(seconds, 0f, LongestFrame);
-        frameDelta = UnscaledDelta * Scale;
+        frameDelta = IsHeld ? 0f : UnscaledDelta * Scale;
         UnscaledNow += UnscaledDelta;
         Now += frameDelta;
         unsimulated += frameDelta;

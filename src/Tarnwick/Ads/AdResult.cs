@@ -1,0 +1,3 @@
+namespace Tarnwick.Ads;
+
+public sealed record AdResult(AdUnit Unit, AdResultKind Kind, AdInfo Info, string Error = "");

@@ -1,0 +1,3 @@
+namespace Tarnwick.Ads;
+
+public readonly record struct AdUnit(AdsType Format, string Id);

@@ -1,0 +1,7 @@
+namespace Tarnwick.Ads;
+
+public enum AdsModuleType : byte
+{
+    Mediation,
+    SecondNetwork,
+}

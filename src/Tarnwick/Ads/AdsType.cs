@@ -1,0 +1,10 @@
+namespace Tarnwick.Ads;
+
+public enum AdsType : byte
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+    AppOpen,
+    MREC,
+}

@@ -1,0 +1,15 @@
+namespace Tarnwick.Ads;
+
+public enum BannerPos
+{
+    TopCenter,
+    BottomCenter,
+    TopLeft,
+    TopRight,
+    Centered,
+    CenterLeft,
+    CenterRight,
+    BottomLeft,
+    BottomRight,
+    CustomPos,
+}

@@ -1,0 +1,6 @@
+namespace Tarnwick.Extend;
+
+public interface IPushService
+{
+    void Subscribe(Action<string> tokenReceived, Action<string> messageReceived);
+}

@@ -1,0 +1,9 @@
+namespace Tarnwick.RemoteConfig;
+
+public enum FetchOutcome
+{
+    Success,
+    Error,
+    Throttled,
+    Pending,
+}

@@ -1,0 +1,6 @@
+namespace Tarnwick.RemoteConfig;
+
+public sealed class RemoteConfigFetched : GameEvent
+{
+    public bool IsSuccess;
+}

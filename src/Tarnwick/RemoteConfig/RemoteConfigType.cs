@@ -1,0 +1,8 @@
+namespace Tarnwick.RemoteConfig;
+
+public enum RemoteConfigType
+{
+    BOOL,
+    INT,
+    STRING,
+}

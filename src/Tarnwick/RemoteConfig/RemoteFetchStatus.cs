@@ -1,0 +1,8 @@
+namespace Tarnwick.RemoteConfig;
+
+public enum RemoteFetchStatus
+{
+    NotFetch,
+    Fetching,
+    FetchFinish,
+}

@@ -1,0 +1,10 @@
+namespace Tarnwick.Tracking;
+
+public sealed record AdRevenue(
+    string Platform,
+    string Currency,
+    double Revenue,
+    string AdUnitId,
+    string Network,
+    string Placement
+);

@@ -1,0 +1,6 @@
+namespace Tarnwick.Tracking;
+
+public interface IAttributionService
+{
+    void TrackAdRevenue(AdRevenue revenue);
+}
