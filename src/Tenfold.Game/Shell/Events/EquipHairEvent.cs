@@ -1,0 +1,6 @@
+namespace Tenfold.Game.Shell.Events;
+
+public sealed class EquipHairEvent : GameEvent
+{
+    public HairType HairType { get; set; }
+}

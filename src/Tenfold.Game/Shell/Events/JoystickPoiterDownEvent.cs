@@ -1,0 +1,3 @@
+namespace Tenfold.Game.Shell.Events;
+
+public sealed class JoystickPoiterDownEvent : GameEvent;

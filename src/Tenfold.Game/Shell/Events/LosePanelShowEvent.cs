@@ -1,0 +1,4 @@
+namespace Tenfold.Game.Shell.Events;
+
+/// <summary>The lose state was entered.</summary>
+public sealed class LosePanelShowEvent : GameEvent;

@@ -1,0 +1,74 @@
+using Tarnwick.Engine.Audio;
+
+namespace Tenfold.Game.Shell;
+
+/// <summary>Plays the background music, the one-shot sounds and the footsteps.</summary>
+[Singleton("SoundManager", true)]
+public sealed class SoundManager : SerializedSingleton<SoundManager>
+{
+    /// <summary>The mixer's volume for the background.</summary>
+    public const string BGVolume = "BGVolume";
+
+    /// <summary>The mixer's volume for one-shots and footsteps.</summary>
+    public const string MusicVolume = "MusicVolume";
+
+    public AudioClip? BGMenu;
+
+    // By GameType.
+    public List<AudioClip> BGGamePlay = [];
+    public List<AudioClip> BGWin = [];
+    public List<AudioClip> BGLose = [];
+    public Dictionary<MusicSoundType, AudioClip> musicClicps = [];
+
+    /// <summary>Plays the background.</summary>
+    [Wired]
+    public AudioSource sound_source = null!;
+
+    /// <summary>Plays the one-shots.</summary>
+    [Wired]
+    public AudioSource music_source = null!;
+
+    [Wired]
+    public AudioSource footStep_source = null!;
+    public AudioMixer mixer = new();
+
+    // 0 is on and 1 is muted.
+    public int stateBG;
+    public int stateMusic;
+
+    private static int Mode => (int)GameController.Instance.GetGameType;
+
+    public override void Init() { }
+
+    public void PlayBg(BGSoundType type)
+    {
+        (sound_source.Clip, sound_source.Loop) = type switch
+        {
+            BGSoundType.Menu => (BGMenu, true),
+            BGSoundType.InGame => (BGGamePlay.ElementAtOrDefault(Mode), true),
+            BGSoundType.WIn => (BGWin.ElementAtOrDefault(Mode), false),
+            BGSoundType.Lose => (BGLose.ElementAtOrDefault(Mode), false),
+            _ => (sound_source.Clip, sound_source.Loop),
+        };
+        sound_source.Play();
+    }
+
+    public void PlayMusic(MusicSoundType type)
+    {
+        if (musicClicps.TryGetValue(type, out var clip))
+            music_source.PlayOneShot(clip);
+    }
+
+    public void PlayFootStep(bool isRun) => footStep_source.Mute = !isRun;
+
+    public int ChangeMixerBG() => Toggle(ref stateBG, BGVolume);
+
+    public int ChangeMixerMusic() => Toggle(ref stateMusic, MusicVolume);
+
+    private int Toggle(ref int state, string volume)
+    {
+        state = 1 - state;
+        mixer.SetVolume(volume, state == 1 ? AudioMixer.Silence : 0f);
+        return state;
+    }
+}
