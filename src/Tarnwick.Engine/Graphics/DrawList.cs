@@ -13,8 +13,12 @@ public sealed class DrawList
     public List<DrawItem> Items { get; } = [];
     public List<Matrix4x4> Joints { get; } = [];
 
+    /// <summary>The interface, back to front, drawn over everything else.</summary>
+    public List<Canvas.CanvasQuad> Quads { get; } = [];
+
     public void Clear()
     {
+        Quads.Clear();
         Camera = null;
         Shadows = false;
         Items.Clear();

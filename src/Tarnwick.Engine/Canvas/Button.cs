@@ -1,0 +1,93 @@
+namespace Tarnwick.Engine.Canvas;
+
+/// <summary>Swells under the pointer, sinks when pressed and dims when it is not interactable.</summary>
+public class Button : Control
+{
+    private const float HoverSwell = 0.05f;
+    private const float PressSwell = -0.07f;
+    private const float ReactionRate = 24f;
+
+    private static readonly Color DisabledTint = new(0.62f, 0.62f, 0.68f);
+    private static readonly Color PressedTint = new(0.88f, 0.88f, 0.92f);
+
+    private bool isPointerHeld;
+    private Key? heldKey;
+
+    public event Action? Clicked;
+
+    /// <summary>A key that presses it, but only while it is usable.</summary>
+    public Key? Key { get; set; }
+    public Key? PadKey { get; set; }
+
+    /// <summary>Clicks as the pointer goes down rather than up, for actions that must be prompt. Keys always do.</summary>
+    public bool ClicksOnPress { get; set; }
+
+    /// <summary>How strongly its size reacts; 0 for not at all.</summary>
+    public float Reaction { get; set; } = 1f;
+
+    public bool IsHeld => isPointerHeld || heldKey is not null;
+
+    /// <summary>Clicks it on behalf of some other control, if it is usable.</summary>
+    public void Click()
+    {
+        if (IsUsable)
+            Clicked?.Invoke();
+    }
+
+    internal bool TryPressByKey(InputSnapshot input)
+    {
+        var key = Key is { } own && input.WasPressed(own) ? Key : PadKey;
+        if (key is null || !input.WasPressed(key.Value) || !IsUsable || !Placement.Clip.Contains(ScreenCentre))
+            return false;
+
+        Hold(isPointerHeld, key);
+        Clicked?.Invoke();
+        return true;
+    }
+
+    internal override void Poll(InputSnapshot input)
+    {
+        if (heldKey is { } key && !input.IsHeld(key))
+            Hold(isPointerHeld, null);
+
+        var swell =
+            IsHeld ? PressSwell
+            : IsHovered ? HoverSwell
+            : 0f;
+        Rect.Swell = Scalar.Lerp(Rect.Swell, 1f + swell * Reaction, Scalar.Damping(ReactionRate, Time.UnscaledDelta));
+    }
+
+    internal override void Arrange(ref Placement placement)
+    {
+        if (!Interactable)
+            placement.Tint *= DisabledTint;
+        else if (IsHeld)
+            placement.Tint *= PressedTint;
+    }
+
+    internal override void PointerDown(Vector2 point)
+    {
+        Hold(true, heldKey);
+        if (ClicksOnPress)
+            Clicked?.Invoke();
+    }
+
+    internal override void PointerUp(bool isOver)
+    {
+        Hold(false, heldKey);
+        if (isOver && !ClicksOnPress)
+            Clicked?.Invoke();
+    }
+
+    internal override void LetGo() => Hold(false, null);
+
+    private protected virtual void OnHeldChanged() { }
+
+    private void Hold(bool byPointer, Key? byKey)
+    {
+        var wasHeld = IsHeld;
+        (isPointerHeld, heldKey) = (byPointer, byKey);
+        if (wasHeld != IsHeld)
+            OnHeldChanged();
+    }
+}
