@@ -1,0 +1,7 @@
+namespace Tarnwick.Core.Runtime.Utils;
+
+public enum DeviceType
+{
+    Phone,
+    Tablet,
+}

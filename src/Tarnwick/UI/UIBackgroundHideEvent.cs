@@ -1,0 +1,3 @@
+namespace Tarnwick.UI;
+
+public sealed record UIBackgroundHideEvent(PanelElement uiElement, bool instantAction);

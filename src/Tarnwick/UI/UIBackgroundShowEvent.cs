@@ -1,0 +1,3 @@
+namespace Tarnwick.UI;
+
+public sealed record UIBackgroundShowEvent(PanelElement uiElement, bool instantAction);
