@@ -1,0 +1,41 @@
+using Tenfold.Content.Modes;
+using Tenfold.Content.Screens;
+
+namespace Tenfold.Content.Scenes;
+
+/// <summary>The scene that stays for the rest of the run: the hub, its light and cameras, and the interface.</summary>
+internal static class GameScene
+{
+    private static readonly Vector3 SunAngles = new(52f, -32f, 0f);
+
+    public static void Build(IReadOnlyList<ModeEntry> modes)
+    {
+        new SceneObject("TickManager").Add<TickManager>();
+        new SceneObject("QuickPoolManager").Add<QuickPoolManager>();
+        var hub = new SceneObject("GameController").Add(new GameController { light = BuildSun() });
+        var ui = new SceneObject("UI").Add<UIMainManager>();
+        Offer(modes, new ModeSetup(GameManager.Instance, hub, ui));
+
+        BuildInterface(ui);
+    }
+
+    private static void BuildInterface(UIMainManager ui)
+    {
+        ui.joystickMove = MoveJoystick.Build(ui.SceneObject);
+        LoadingScreens.BuildOverlays(ui);
+    }
+
+    private static Sunlight BuildSun()
+    {
+        var sun = new SceneObject("Sun").Add<Sunlight>();
+        sun.Transform.Angles = SunAngles;
+        return sun;
+    }
+
+    private static void Offer(IReadOnlyList<ModeEntry> modes, ModeSetup setup)
+    {
+        setup.Manager.spriteCollection.gameImages = [.. Enum.GetValues<GameType>().Select(type => modes.FirstOrDefault(mode => mode.Type == type)?.TilePicture)];
+        foreach (var mode in modes)
+            setup.Hub.installers.Add(mode.Type, () => setup.Hub.SceneObject.Add(mode.Install(setup)));
+    }
+}

@@ -1,0 +1,72 @@
+namespace Tenfold.Tests.Shell;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("launch").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void The_launch_events_come_in_order()
+    {
+        string[] launch = ["is_developer", "load_start", "game_loading", "First_Open_Detail"];
+
+        using var run = new ShellRun().ToMenu();
+        run.Simulation.Quit();
+
+        Assert.Equal(launch, Providers.Journal.Recent.Select(record => record.Name).Where(launch.Contains));
+    }
+
+    [Fact]
+    public void Quitting_on_the_loading_screen_is_recorded_as_a_failed_launch()
+    {
+        using var run = new ShellRun(folder);
+        run.Until(() => RemoteConfigManager.Instance?.FetchStatus == RemoteFetchStatus.FetchFinish);
+
+        run.Simulation.Quit();
+
+        Assert.Contains("failt", File.ReadAllText(Path.Combine(folder, "analytics.jsonl")));
+    }
+
+    [Fact]
+    public void An_app_open_ad_that_never_loads_holds_the_launch_for_ten_seconds()
+    {
+        using var run = new ShellRun();
+        run.Simulation.Provide(new ServiceSettings { FailLoads = Enum.GetValues<AdsType>() });
+
+        run.Until(() => GameController.Instance is not null, seconds: 12f);
+
+        Assert.InRange(Time.Now, 10f, 11f);
+    }
+
+    [Fact]
+    public void Remote_values_replace_the_defaults_and_reach_the_ads()
+    {
+        File.WriteAllText(Path.Combine(folder, "remote-config.json"), """{ "inter_capping": 77, "add_break": 5 }""");
+
+        using var run = new ShellRun(folder).ToMenu();
+
+        var config = GameManager.Instance.gameConfig;
+        Assert.Equal((77f, 5, true), (AdManager.Instance.adsConfig.interAdsIntervalTime, config.adsBreakTime, config.is_show_shop));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Gold_and_unlocks_survive_a_quit_or_a_kill_in_the_background(bool quits)
+    {
+        using (var run = new ShellRun(folder).ToMenu())
+        {
+            GameManager.Instance.PlayerProfile.ChangeGold(120);
+            GameManager.Instance.PlayerProfile.UnlockMode[(int)GameType.ColorDrop] = 1;
+            if (quits)
+                run.Simulation.Quit();
+            else
+                run.Simulation.SetPaused(true);
+        }
+
+        using var next = new ShellRun(folder).ToMenu();
+        var profile = GameManager.Instance.PlayerProfile;
+        Assert.Equal((120, 1), (profile.Gold, profile.UnlockMode[(int)GameType.ColorDrop]));
+    }
+}

@@ -1,0 +1,69 @@
+using Tenfold.Content;
+using Tenfold.Content.Modes;
+
+namespace Tenfold.Tests.Shell;
+
+/// <summary>The shell from its launch on, with a bare mode of three maps in place of the mini-games.</summary>
+internal sealed class ShellRun : IDisposable
+{
+    public const GameType ModeType = GameType.TheLava;
+
+    private const float Frame = 1f / 60f;
+
+    public ShellRun(string? dataFolder = null)
+    {
+        Simulation = new Simulation(new SimulationOptions { DataFolder = dataFolder });
+        TenfoldGame.Start(Simulation, [new BareEntry()]);
+    }
+
+    public Simulation Simulation { get; }
+    public IEnumerable<string> Maps => Simulation.Scenes.Loaded.Skip(1).Select(scene => scene.Name);
+
+    public ShellRun ToMenu() => Until(() => GameManager.Instance is { IsStuck: false }, seconds: 1.5f);
+
+    public ShellRun ToLevel() => Until(() => GameController.Instance.GetGameState == GameState.InGame);
+
+    public ShellRun Until(Func<bool> condition, float seconds = 5f)
+    {
+        for (var time = 0f; !condition(); time += Frame)
+        {
+            Assert.True(time < seconds, "The game never got there.");
+            Simulation.Step(Frame);
+        }
+        return this;
+    }
+
+    public void Play(float seconds)
+    {
+        for (var time = 0f; time < seconds; time += Frame)
+            Simulation.Step(Frame);
+    }
+
+    public void Dispose() => Simulation.Dispose();
+
+    private sealed class BareEntry : ModeEntry
+    {
+        public override GameType Type => ModeType;
+        public override Sprite TilePicture { get; } = new BitmapSprite(1, 1, () => [0]);
+
+        public override MiniGameParent Install(ModeSetup setup)
+        {
+            setup.Maps("Bare_", () => { }, () => { }, () => { });
+            return new BareMode();
+        }
+    }
+
+    private sealed class BareMode : MiniGameParent
+    {
+        protected override int LevelCount => 3;
+        protected override string MapName => $"Bare_{lv + 1}";
+
+        public override void OnMapLoaded(SceneOperation? obj)
+        {
+            base.OnMapLoaded(obj);
+            StartSequence(gameController.IeHideLoadingBg());
+        }
+
+        protected override void ClosePanels() { }
+    }
+}
