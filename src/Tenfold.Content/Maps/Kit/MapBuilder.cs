@@ -10,8 +10,6 @@ namespace Tenfold.Content.Maps.Kit;
 /// </summary>
 public sealed partial class MapBuilder
 {
-    public const string GroundTag = "Ground";
-
     /// <summary>Large enough for few draw calls, small enough that what is behind the camera is culled.</summary>
     private const float ChunkSize = 32f;
 
@@ -30,12 +28,6 @@ public sealed partial class MapBuilder
     public SceneObject Solids { get; }
     public MapTheme Theme { get; set; }
     public Random Dice { get; }
-
-    /// <summary>The physics layer of floors, platforms and ramps.</summary>
-    public int GroundLayer { get; set; }
-
-    /// <summary>The physics layer of walls, fences and props.</summary>
-    public int WallLayer { get; set; }
 
     /// <summary>The box round all the solids so far.</summary>
     public Bounds Extent { get; private set; } = Bounds.Empty;
@@ -108,8 +100,8 @@ public sealed partial class MapBuilder
     {
         var solid = Solids.AddChild(isGround ? "Ground" : "Wall", center);
         solid.Transform.LocalAngles = angles;
-        solid.Tag = isGround ? GroundTag : SceneObject.Untagged;
-        solid.Layer = isGround ? GroundLayer : WallLayer;
+        solid.Tag = isGround ? BuildConstants.Tags.Ground : SceneObject.Untagged;
+        solid.Layer = isGround ? BuildConstants.Layers.Ground : BuildConstants.Layers.Default;
         solid.Add(collider);
         Extent = Extent.Including(Bounds.Around(Vector3.Zero, size).Transformed(solid.Transform.WorldMatrix));
         return solid;
