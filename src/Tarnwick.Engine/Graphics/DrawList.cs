@@ -16,6 +16,18 @@ public sealed class DrawList
     /// <summary>The interface, back to front, drawn over everything else.</summary>
     public List<Canvas.CanvasQuad> Quads { get; } = [];
 
+    /// <summary>A box that holds the item; a generous one if the item is on a rig.</summary>
+    public Bounds BoundsOf(in DrawItem item)
+    {
+        if (item.JointCount == 0)
+            return item.Mesh.Bounds.Transformed(item.World);
+
+        var bounds = Bounds.Empty;
+        for (var i = 0; i < item.JointCount; i++)
+            bounds = bounds.Including(item.Mesh.Bounds.Transformed(Joints[item.FirstJoint + i]));
+        return bounds;
+    }
+
     public void Clear()
     {
         Quads.Clear();

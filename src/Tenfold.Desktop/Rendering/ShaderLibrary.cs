@@ -1,0 +1,58 @@
+using Raylib_cs;
+using Tenfold.Desktop.Rendering.OpenGl;
+
+namespace Tenfold.Desktop.Rendering;
+
+/// <summary>Compiles each shader variant when it is first needed.</summary>
+internal sealed unsafe class ShaderLibrary(bool isSoftware) : IDisposable
+{
+    public const int MaxJoints = 48;
+
+    // Raylib's own batches use the units below these.
+    public const int NoiseUnit = 5;
+    public const int PatternUnit = 6;
+    public const int ShadowUnit = 7;
+
+    private readonly Dictionary<ShaderFeatures, (uint Id, int Joints)> programs = [];
+
+    /// <summary>Returns where the program takes its joints.</summary>
+    public int Use(ShaderFeatures features)
+    {
+        if (!programs.TryGetValue(features, out var program))
+            programs[features] = program = Compile(features);
+        Gl.UseProgram(program.Id);
+        return program.Joints;
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs.Values)
+            Rlgl.UnloadShaderProgram(program.Id);
+    }
+
+    private (uint, int) Compile(ShaderFeatures features)
+    {
+        var name = features == ShaderFeatures.Sky ? "sky" : "mesh";
+        var symbols = features.ToString().ToUpperInvariant().Split(", ").Append(isSoftware ? "SOFTWARE" : "HARDWARE");
+        var defines = string.Concat(symbols.Select(symbol => $"#define {symbol}\n"));
+        var header = $"#version 330\n#define MAX_JOINTS {MaxJoints}\n{defines}{Source("frame.glsl")}";
+        var shader = Raylib.LoadShaderFromMemory(header + Source($"{name}.vert"), header + Source($"{name}.frag"));
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+            throw new InvalidOperationException($"The {name} shader ({features}) did not compile.");
+
+        Gl.UseProgram(shader.Id);
+        Gl.Uniform1i(Raylib.GetShaderLocation(shader, "noiseMap"), NoiseUnit);
+        Gl.Uniform1i(Raylib.GetShaderLocation(shader, "patternMap"), PatternUnit);
+        Gl.Uniform1i(Raylib.GetShaderLocation(shader, "shadowMap"), ShadowUnit);
+        fixed (byte* block = "Frame\0"u8)
+            Gl.UniformBlockBinding(shader.Id, Gl.GetUniformBlockIndex(shader.Id, block), 0);
+        Raylib.MemFree(shader.Locs);
+        return (shader.Id, Rlgl.GetLocationUniform(shader.Id, "joints"));
+    }
+
+    private static string Source(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderLibrary).Assembly.GetManifestResourceStream(file)!);
+        return reader.ReadToEnd();
+    }
+}
