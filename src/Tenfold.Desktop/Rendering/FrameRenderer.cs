@@ -1,0 +1,88 @@
+using Raylib_cs;
+using Tenfold.Desktop.Rendering.OpenGl;
+
+namespace Tenfold.Desktop.Rendering;
+
+/// <summary>Draws whole frames into the window: the scene, then the canvas over it.</summary>
+public sealed unsafe class FrameRenderer : IDisposable
+{
+    private const int Samples = 4;
+    private const uint Opaque = 0xFF000000;
+
+    private readonly SceneRenderer scene = new();
+    private readonly SpriteTextures sprites;
+    private RenderTarget? target;
+
+    public FrameRenderer() => sprites = new SpriteTextures(scene);
+
+    /// <summary>Of the last frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Meshes and sprite textures now on the GPU.</summary>
+    public int GpuObjects => scene.MeshCount + sprites.Count;
+
+    /// <summary>Blocks until the GPU has done what it was given, for timing.</summary>
+    public static void Finish() => Gl.Finish();
+
+    /// <summary>Writes what has been drawn and not yet presented.</summary>
+    public static void SavePng(string path, Vector2 size)
+    {
+        var (width, height) = ((int)size.X, (int)size.Y);
+        var rows = RenderTarget.ReadPixels(width, height).Chunk(width).Reverse();
+        fixed (uint* first = rows.SelectMany(row => row).Select(pixel => pixel | Opaque).ToArray())
+        {
+            if (!Raylib.ExportImage(SpriteTextures.ImageOf(first, width, height), path))
+                throw new IOException($"Could not write {path}.");
+        }
+    }
+
+    /// <param name="size">The window's size in pixels.</param>
+    public void Draw(DrawList list, Vector2 size)
+    {
+        var (width, height) = ((int)size.X, (int)size.Y);
+        Raylib.BeginDrawing();
+        DrawCalls = DrawScene(list, width, height);
+        BeginCanvas(width, height);
+        Rlgl.DrawRenderBatchActive();
+        scene.EndFrame();
+        sprites.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        target?.Dispose();
+        sprites.Dispose();
+        scene.Dispose();
+    }
+
+    private int DrawScene(DrawList list, int width, int height)
+    {
+        if (list.Camera is not { } view)
+        {
+            Gl.ClearColor(list.Sky.Zenith.R, list.Sky.Zenith.G, list.Sky.Zenith.B, 1f);
+            Gl.Clear(Gl.ColorBit);
+            return 0;
+        }
+
+        if (target is null || target.Width != width || target.Height != height)
+        {
+            target?.Dispose();
+            target = new RenderTarget(width, height, Samples);
+        }
+        var calls = scene.Draw(list, view, target, withSky: true);
+        target.CopyToWindow();
+        return calls;
+    }
+
+    /// <summary>One unit is one real pixel from the top left, whatever the display's scale.</summary>
+    private static void BeginCanvas(int width, int height)
+    {
+        Gl.Viewport(0, 0, width, height);
+        Gl.Disable(Gl.CullFace);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, width, height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+    }
+}
