@@ -47,7 +47,7 @@ internal sealed unsafe class ShaderLibrary(bool isSoftware) : IDisposable
         fixed (byte* block = "Frame\0"u8)
             Gl.UniformBlockBinding(shader.Id, Gl.GetUniformBlockIndex(shader.Id, block), 0);
         Raylib.MemFree(shader.Locs);
-        return (shader.Id, Rlgl.GetLocationUniform(shader.Id, "joints"));
+        return (shader.Id, Raylib.GetShaderLocation(shader, "joints"));
     }
 
     private static string Source(string file)

@@ -40,8 +40,15 @@ internal sealed unsafe class SpriteTextures : IDisposable
         return texture;
     }
 
-    public static Image ImageOf(uint* pixels, int width, int height) =>
-        new() { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+    public static Raylib_cs.Image ImageOf(uint* pixels, int width, int height) =>
+        new()
+        {
+            Data = pixels,
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
 
     /// <summary>Gives clear pixels a neighbour's colour, or filtering would draw a dark fringe round every shape.</summary>
     private static void Bleed(uint[] pixels, int width)

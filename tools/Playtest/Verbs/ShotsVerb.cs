@@ -1,7 +1,6 @@
 using Playtest.Driving;
 using Playtest.Shots;
 using Tenfold.Desktop.Hosting;
-using Tenfold.Game.Shell;
 
 namespace Playtest.Verbs;
 
@@ -9,13 +8,23 @@ internal static class ShotsVerb
 {
     public static void Run(Report report, string folder, string only, GameType? mode, int seed, string size)
     {
-        if (size.Split('x') is not [var across, var down] || !int.TryParse(across, out var width) || !int.TryParse(down, out var height) || width <= 0 || height <= 0)
+        if (
+            size.Split('x') is not [var across, var down]
+            || !int.TryParse(across, out var width)
+            || !int.TryParse(down, out var height)
+            || width <= 0
+            || height <= 0
+        )
             throw new ArgumentException($"'{size}' is not a size such as 1280x720.");
         if (DisplayProbe.Problem() is { } problem)
             throw new ArgumentException($"Shots need a window, but {problem}.");
 
-        var shots = Catalog.Of<IShotSet>().SelectMany(set => set.Shots)
-            .Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase) && (mode is null || shot.Mode == mode))
+        var shots = Catalog
+            .Of<IShotSet>()
+            .SelectMany(set => set.Shots)
+            .Where(shot =>
+                shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase) && (mode is null || shot.Mode == mode)
+            )
             .ToList();
         if (shots.Count == 0)
             throw new ArgumentException("No shot matches.");
