@@ -1,0 +1,44 @@
+using Tenfold.Content.Models.Kit;
+
+namespace Tenfold.Content.Models.Characters;
+
+/// <summary>The toy humanoid's body in a set of colours. Designs start from it and add what makes them their own.</summary>
+public sealed record Figure(Paint Skin, Paint Top, Paint Bottom, Paint Shoes)
+{
+    public const uint Fair = 0xFFD2AE,
+        Tan = 0xE8A872,
+        Brown = 0xA86B44,
+        Ink = 0x2A2140,
+        White = 0xFFFFFF,
+        Gold = 0xFFC92E;
+
+    public Paint? Gloves { get; init; }
+    public bool HasLongSleeves { get; init; }
+
+    /// <summary>Body, head and face.</summary>
+    public MeshBuilder Whole(MeshBuilder b) => Head(Body(b), Skin).Smile().Eyes().Cheeks(Skin);
+
+    public MeshBuilder Body(MeshBuilder b) =>
+        Limbs(b)
+            .On(Joint.Torso)
+            .RoundBox(new(0, 0.26f, 0), new(0.52f, 0.42f, 0.4f), 0.15f, Top)
+            .RoundBox(new(0, 0.04f, 0), new(0.5f, 0.2f, 0.38f), 0.1f, Bottom, steps: 1);
+
+    public MeshBuilder Limbs(MeshBuilder b) =>
+        b.Arms(arm => arm.Capsule(new(0.01f, 0, 0), new(0.01f, -0.12f, 0), 0.088f, Top, sides: 8))
+            .Hands(hand =>
+                hand.Rod(new(0.01f, 0.02f, 0), new(0.01f, -0.11f, 0), 0.068f, HasLongSleeves ? Top : Skin, sides: 7)
+                    .Sphere(new(0.01f, -0.15f, 0), 0.095f, Gloves ?? Skin, 8)
+                    .Sphere(new(-0.02f, -0.12f, 0.08f), 0.042f, Gloves ?? Skin, 5)
+            )
+            .Legs(leg =>
+                leg.Rod(new(0, 0.03f, 0), new(0, -0.26f, 0), 0.105f, Bottom, 0.092f)
+                    .RoundBox(new(0, -0.29f, 0.04f), new(0.22f, 0.15f, 0.32f), 0.075f, Shoes, steps: 1)
+                    .Box(new(0, -0.355f, 0.04f), new(0.22f, 0.05f, 0.31f), Shoes.Lighter(0.75f), 0.024f)
+            );
+
+    private static MeshBuilder Head(MeshBuilder b, Paint skin) =>
+        b.Skull(skin)
+            .Mirrored(side => side.Sphere(new(0.38f, 0.28f, 0.02f), new Vector3(0.055f, 0.08f, 0.055f), skin, sides: 6))
+            .Sphere(new(0, 0.245f, 0.33f), new Vector3(0.04f, 0.03f, 0.035f), skin.Darker(0.07f), sides: 6);
+}
