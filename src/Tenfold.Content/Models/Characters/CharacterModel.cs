@@ -1,3 +1,5 @@
+using Tenfold.Game.Actors;
+
 namespace Tenfold.Content.Models.Characters;
 
 /// <summary>A rigged, animated model under an object: one mesh, one draw.</summary>
