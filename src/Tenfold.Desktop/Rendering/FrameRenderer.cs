@@ -9,11 +9,18 @@ public sealed unsafe class FrameRenderer : IDisposable
     private const int Samples = 4;
     private const uint Opaque = 0xFF000000;
 
-    private readonly SceneRenderer scene = new();
+    private readonly ShaderLibrary shaders = new();
+    private readonly SceneRenderer scene;
+    private readonly CanvasRenderer canvas;
     private readonly SpriteTextures sprites;
     private RenderTarget? target;
 
-    public FrameRenderer() => sprites = new SpriteTextures(scene);
+    public FrameRenderer()
+{
+scene = new SceneRenderer(shaders);
+sprites = new SpriteTextures(scene);
+canvas = new CanvasRenderer(shaders, sprites);
+}
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
@@ -31,7 +38,8 @@ public sealed unsafe class FrameRenderer : IDisposable
         var rows = RenderTarget.ReadPixels(width, height).Chunk(width).Reverse();
         fixed (uint* first = rows.SelectMany(row => row).Select(pixel => pixel | Opaque).ToArray())
         {
-            if (!Raylib.ExportImage(SpriteTextures.ImageOf(first, width, height), path))
+            var image = new Raylib_cs.Image { Data = first, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+if (!Raylib.ExportImage(image, path))
                 throw new IOException($"Could not write {path}.");
         }
     }
@@ -41,9 +49,10 @@ public sealed unsafe class FrameRenderer : IDisposable
     {
         var (width, height) = ((int)size.X, (int)size.Y);
         Raylib.BeginDrawing();
-        DrawCalls = DrawScene(list, width, height);
-        BeginCanvas(width, height);
-        Rlgl.DrawRenderBatchActive();
+        canvas.Prepare(list, size);
+DrawCalls = DrawScene(list, width, height);
+Gl.Viewport(0, 0, width, height);
+DrawCalls += canvas.Draw();
         scene.EndFrame();
         sprites.EndFrame();
     }
@@ -51,15 +60,18 @@ public sealed unsafe class FrameRenderer : IDisposable
     public void Dispose()
     {
         target?.Dispose();
-        sprites.Dispose();
-        scene.Dispose();
+        canvas.Dispose();
+sprites.Dispose();
+scene.Dispose();
+shaders.Dispose();
     }
 
     private int DrawScene(DrawList list, int width, int height)
     {
         if (list.Camera is not { } view)
         {
-            Gl.ClearColor(list.Sky.Zenith.R, list.Sky.Zenith.G, list.Sky.Zenith.B, 1f);
+            Gl.BindFramebuffer(Gl.Framebuffer, 0);
+Gl.ClearColor(list.Sky.Zenith.R, list.Sky.Zenith.G, list.Sky.Zenith.B, 1f);
             Gl.Clear(Gl.ColorBit);
             return 0;
         }
@@ -72,17 +84,5 @@ public sealed unsafe class FrameRenderer : IDisposable
         var calls = scene.Draw(list, view, target, withSky: true);
         target.CopyToWindow();
         return calls;
-    }
-
-    /// <summary>One unit is one real pixel from the top left, whatever the display's scale.</summary>
-    private static void BeginCanvas(int width, int height)
-    {
-        Gl.Viewport(0, 0, width, height);
-        Gl.Disable(Gl.CullFace);
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, width, height, 0, 0, 1);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
     }
 }

@@ -5,7 +5,6 @@ namespace Tenfold.Desktop.Rendering;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int FirstInstanceAttribute = 4;
-    private const int InstanceAttributes = 5;
 
     private readonly uint layout = Gl.Create(Gl.GenVertexArrays);
     private readonly uint vertices = Gl.Create(Gl.GenBuffers);
@@ -22,11 +21,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.VertexAttribPointer(1, 3, Gl.Float, 0, sizeof(Vertex), sizeof(Vector3));
         Gl.VertexAttribPointer(2, 4, Gl.UnsignedByte, 1, sizeof(Vertex), 2 * sizeof(Vector3));
         Gl.VertexAttribPointer(3, 4, Gl.UnsignedByte, 0, sizeof(Vertex), 2 * sizeof(Vector3) + sizeof(uint));
-        for (var attribute = 0; attribute < FirstInstanceAttribute + InstanceAttributes; attribute++)
-        {
-            Gl.EnableVertexAttribArray(attribute);
-            Gl.VertexAttribDivisor(attribute, attribute < FirstInstanceAttribute ? 0 : 1);
-        }
+        for (var attribute = 0; attribute < FirstInstanceAttribute; attribute++)
+ Gl.EnableVertexAttribArray(attribute);
         Gl.BindVertexArray(0);
     }
 
@@ -37,11 +33,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(int firstInstance, int count)
     {
         Gl.BindVertexArray(layout);
-        for (var i = 0; i < InstanceAttributes; i++)
-        {
-            var offset = firstInstance * sizeof(Instance) + i * sizeof(Vector4);
-            Gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, Gl.Float, 0, sizeof(Instance), offset);
-        }
+        Gl.PointAtInstances<Instance>(FirstInstanceAttribute, firstInstance);
         Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, count);
     }
 

@@ -1,16 +1,13 @@
-using Tenfold.Desktop.Rendering.OpenGl;
-
 namespace Tenfold.Desktop.Rendering;
 
 /// <summary>Turns a <see cref="ModelSprite"/> into pixels like those of a painted sprite.</summary>
-internal sealed unsafe class ModelPhotographer(SceneRenderer scene)
+internal sealed class ModelPhotographer(SceneRenderer scene)
 {
     private const int Oversampling = 2;
     private const float Margin = 1.06f;
     private const float SunPitch = 42f;
     private const float SunYawFromCamera = 32f;
 
-    /// <summary>May be called in the middle of the canvas pass, whose target, viewport and clipping it puts back.</summary>
     public uint[] Photograph(ModelSprite sprite)
     {
         var list = new DrawList { SunDirection = Rotations.FromAngles(SunPitch, sprite.Yaw + SunYawFromCamera, 0f).Rotate(Vector3.UnitZ) };
@@ -24,20 +21,9 @@ internal sealed unsafe class ModelPhotographer(SceneRenderer scene)
             Margin
         );
 
-        Raylib_cs.Rlgl.DrawRenderBatchActive();
-        var viewport = stackalloc int[4];
-        Gl.GetIntegerv(Gl.ViewportBox, viewport);
-        var wasClipping = Gl.IsEnabled(Gl.ScissorTest) != 0;
-        Gl.Disable(Gl.ScissorTest);
-
         using var target = new RenderTarget(sprite.Width * Oversampling, sprite.Height * Oversampling, samples: 0);
         scene.Draw(list, view, target, withSky: sprite.Sky is not null);
-        var large = RenderTarget.ReadPixels(target.Width, target.Height);
-
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
-        Gl.Viewport(viewport[0], viewport[1], viewport[2], viewport[3]);
-        Gl.Switch(Gl.ScissorTest, wasClipping);
-        return Shrink(large, sprite.Width, sprite.Height);
+        return Shrink(RenderTarget.ReadPixels(target.Width, target.Height), sprite.Width, sprite.Height);
     }
 
     /// <summary>Averages each block of pixels, turns the rows top first and divides the alpha out.</summary>

@@ -21,19 +21,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly DrawQueue solids;
     private readonly DrawQueue blended;
 
-    public SceneRenderer()
-    {
-        var device = new string(Gl.GetString(Gl.RendererName));
-        IsSoftware = device.Contains("llvmpipe") || device.Contains("Software");
-        shaders = new ShaderLibrary(IsSoftware);
-        shadowMap = new ShadowMap(IsSoftware ? SoftwareShadowSize : HardwareShadowSize);
+    public SceneRenderer(ShaderLibrary shaders)
+{
+this.shaders = shaders;
+shadowMap = new ShadowMap(shaders.IsSoftware ? SoftwareShadowSize : HardwareShadowSize);
         (casters, solids, blended) = (new(shaders), new(shaders), new(shaders));
     }
 
-    public bool IsSoftware { get; }
     public int MeshCount => meshes.Count;
 
-    /// <summary>Returns the number of draw calls. The target stays bound, and the rest of the state is as Raylib expects it.</summary>
+    /// <summary>Returns the number of draw calls. The target stays bound.</summary>
     public int Draw(DrawList list, in CameraView view, RenderTarget target, bool withSky)
     {
         var frame = new FrameUniforms(list, view, target.Width / (float)target.Height, shadowMap);
@@ -51,7 +48,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Gl.DepthMask(0);
         calls += withSky ? DrawSky() : 0;
         calls += DrawBlended(list);
-        RestoreState();
+        Gl.DepthMask(1);
         return calls;
     }
 
@@ -59,7 +56,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[meshes, textures, shaders, shadowMap, casters, solids, blended])
+        foreach (var owned in (IDisposable[])[meshes, textures, shadowMap, casters, solids, blended])
             owned.Dispose();
         Gl.Delete(Gl.DeleteBuffers, uniformBuffer);
         Gl.Delete(Gl.DeleteVertexArrays, emptyLayout);
@@ -141,16 +138,5 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var calls = blended.Flush(list);
         Gl.Disable(Gl.PolygonOffsetFill);
         return calls;
-    }
-
-    private static void RestoreState()
-    {
-        Gl.BlendFuncSeparate(Gl.SourceAlpha, Gl.OneMinusSourceAlpha, Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
-        Gl.DepthMask(1);
-        Gl.Disable(Gl.DepthTest);
-        Gl.Disable(Gl.CullFace);
-        Gl.FrontFace(Gl.CounterClockwise);
-        Gl.BindVertexArray(0);
-        Gl.UseProgram(0);
     }
 }

@@ -14,4 +14,5 @@ internal enum ShaderFeatures
     Blended = 64,
     Depth_Only = 128,
     Sky = 256,
+    Canvas = 512,
 }

@@ -4,16 +4,20 @@ using Tenfold.Desktop.Rendering.OpenGl;
 namespace Tenfold.Desktop.Rendering;
 
 /// <summary>Compiles each shader variant when it is first needed.</summary>
-internal sealed unsafe class ShaderLibrary(bool isSoftware) : IDisposable
+internal sealed unsafe class ShaderLibrary : IDisposable
 {
     public const int MaxJoints = 48;
 
-    // Raylib's own batches use the units below these.
+    // Unit 0 takes the canvas's pictures.
+    public const int FieldUnit = 4;
     public const int NoiseUnit = 5;
     public const int PatternUnit = 6;
     public const int ShadowUnit = 7;
 
     private readonly Dictionary<ShaderFeatures, (uint Id, int Joints)> programs = [];
+
+    /// <summary>Whether the processor does the drawing, which calls for cheaper shadows.</summary>
+    public bool IsSoftware { get; } = new string(Gl.GetString(Gl.RendererName)) is var device && (device.Contains("llvmpipe") || device.Contains("Software"));
 
     /// <summary>Returns where the program takes its joints.</summary>
     public int Use(ShaderFeatures features)
@@ -32,8 +36,8 @@ internal sealed unsafe class ShaderLibrary(bool isSoftware) : IDisposable
 
     private (uint, int) Compile(ShaderFeatures features)
     {
-        var name = features == ShaderFeatures.Sky ? "sky" : "mesh";
-        var symbols = features.ToString().ToUpperInvariant().Split(", ").Append(isSoftware ? "SOFTWARE" : "HARDWARE");
+        var name = features switch { ShaderFeatures.Sky => "sky", ShaderFeatures.Canvas => "canvas", _ => "mesh" };
+        var symbols = features.ToString().ToUpperInvariant().Split(", ").Append(IsSoftware ? "SOFTWARE" : "HARDWARE");
         var defines = string.Concat(symbols.Select(symbol => $"#define {symbol}\n"));
         var header = $"#version 330\n#define MAX_JOINTS {MaxJoints}\n{defines}{Source("frame.glsl")}";
         var shader = Raylib.LoadShaderFromMemory(header + Source($"{name}.vert"), header + Source($"{name}.frag"));
@@ -44,6 +48,7 @@ internal sealed unsafe class ShaderLibrary(bool isSoftware) : IDisposable
         Gl.Uniform1i(Raylib.GetShaderLocation(shader, "noiseMap"), NoiseUnit);
         Gl.Uniform1i(Raylib.GetShaderLocation(shader, "patternMap"), PatternUnit);
         Gl.Uniform1i(Raylib.GetShaderLocation(shader, "shadowMap"), ShadowUnit);
+        Gl.Uniform1i(Raylib.GetShaderLocation(shader, "fieldMap"), FieldUnit);
         fixed (byte* block = "Frame\0"u8)
             Gl.UniformBlockBinding(shader.Id, Gl.GetUniformBlockIndex(shader.Id, block), 0);
         Raylib.MemFree(shader.Locs);

@@ -1,4 +1,4 @@
-using Raylib_cs;
+using Tenfold.Desktop.Rendering.OpenGl;
 
 namespace Tenfold.Desktop.Rendering;
 
@@ -11,44 +11,32 @@ internal sealed unsafe class SpriteTextures : IDisposable
     private const uint AlphaMask = 0xFF000000;
 
     private readonly ModelPhotographer photographer;
-    private readonly GpuCache<Sprite, Texture2D> textures;
+    private readonly GpuCache<Sprite, uint> textures;
 
     public SpriteTextures(SceneRenderer scene)
     {
         photographer = new ModelPhotographer(scene);
-        textures = new(KeepFrames, Create, Raylib.UnloadTexture);
+        textures = new(KeepFrames, Create, texture => Gl.Delete(Gl.DeleteTextures, texture));
     }
 
     public int Count => textures.Count;
 
-    public Texture2D Get(Sprite sprite) => textures.Get(sprite);
+    public uint Get(Sprite sprite) => textures.Get(sprite);
 
     public void EndFrame() => textures.EndFrame();
 
     public void Dispose() => textures.Dispose();
 
-    private Texture2D Create(Sprite sprite)
+    private uint Create(Sprite sprite)
     {
         var pixels = sprite is ModelSprite model ? photographer.Photograph(model) : [.. ((BitmapSprite)sprite).Paint()];
         Bleed(pixels, sprite.Width);
-        Texture2D texture;
+        var texture = Gl.CreateTexture(0, Gl.Texture2D, Gl.LinearMipmapLinear, Gl.ClampToEdge);
         fixed (uint* first = pixels)
-            texture = Raylib.LoadTextureFromImage(ImageOf(first, sprite.Width, sprite.Height));
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, sprite.Width, sprite.Height, 0, Gl.Rgba, Gl.UnsignedByte, first);
+        Gl.GenerateMipmap(Gl.Texture2D);
         return texture;
     }
-
-    public static Raylib_cs.Image ImageOf(uint* pixels, int width, int height) =>
-        new()
-        {
-            Data = pixels,
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
 
     /// <summary>Gives clear pixels a neighbour's colour, or filtering would draw a dark fringe round every shape.</summary>
     private static void Bleed(uint[] pixels, int width)

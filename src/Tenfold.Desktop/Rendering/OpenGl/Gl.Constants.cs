@@ -3,6 +3,7 @@ namespace Tenfold.Desktop.Rendering.OpenGl;
 internal static partial class Gl
 {
     public const int Triangles = 4;
+    public const int TriangleStrip = 5;
     public const int Zero = 0;
     public const int One = 1;
     public const int SourceAlpha = 0x302;
@@ -12,10 +13,8 @@ internal static partial class Gl
     public const int CullFace = 0xB44;
     public const int DepthTest = 0xB71;
     public const int Blend = 0xBE2;
-    public const int ScissorTest = 0xC11;
     public const int PolygonOffsetFill = 0x8037;
     public const int DepthClamp = 0x864F;
-    public const int ViewportBox = 0xBA2;
     public const int DepthBit = 0x100;
     public const int ColorBit = 0x4000;
     public const int UnsignedByte = 0x1401;

@@ -16,7 +16,6 @@ internal static unsafe partial class Gl
 
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find("glEnable");
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("glDisable");
-    public static readonly delegate* unmanaged<int, byte> IsEnabled = (delegate* unmanaged<int, byte>)Find("glIsEnabled");
     public static readonly delegate* unmanaged<int, int, int, int, void> Viewport = (delegate* unmanaged<int, int, int, int, void>)Find("glViewport");
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor = (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
@@ -25,7 +24,6 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
     public static readonly delegate* unmanaged<int, int, int, int, void> BlendFuncSeparate = (delegate* unmanaged<int, int, int, int, void>)Find("glBlendFuncSeparate");
     public static readonly delegate* unmanaged<int, sbyte*> GetString = (delegate* unmanaged<int, sbyte*>)Find("glGetString");
-    public static readonly delegate* unmanaged<int, int*, void> GetIntegerv = (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels = (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenBuffers");
@@ -66,6 +64,21 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, uint, uint, void> UniformBlockBinding = (delegate* unmanaged<uint, uint, uint, void>)Find("glUniformBlockBinding");
     public static readonly delegate* unmanaged<uint, byte*, uint> GetUniformBlockIndex = (delegate* unmanaged<uint, byte*, uint>)Find("glGetUniformBlockIndex");
     public static readonly delegate* unmanaged<int, uint, uint, void> BindBufferBase = (delegate* unmanaged<int, uint, uint, void>)Find("glBindBufferBase");
+
+    public static readonly delegate* unmanaged<int, int, int, int, void> DrawArraysInstanced = (delegate* unmanaged<int, int, int, int, void>)Find("glDrawArraysInstanced");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexSubImage2D");
+
+    /// <summary>Feeds attributes, one vector each, from the instances in the bound array buffer.</summary>
+    public static void PointAtInstances<T>(int firstAttribute, int firstInstance)
+        where T : unmanaged
+    {
+        for (var i = 0; i < sizeof(T) / sizeof(Vector4); i++)
+        {
+            EnableVertexAttribArray(firstAttribute + i);
+            VertexAttribDivisor(firstAttribute + i, 1);
+            VertexAttribPointer(firstAttribute + i, 4, Float, 0, sizeof(T), firstInstance * sizeof(T) + i * sizeof(Vector4));
+        }
+    }
 
     public static uint Create(delegate* unmanaged<int, uint*, void> generate)
     {
