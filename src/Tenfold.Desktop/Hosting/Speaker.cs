@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Tarnwick.Engine.Audio;
 
@@ -16,6 +17,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -44,4 +46,18 @@ internal sealed unsafe class Speaker : IDisposable
         Raylib.UnloadAudioStream(open);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>Without a sound card, ALSA would fill the terminal with each way it failed to find one.</summary>
+    private static void HushAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreAlsaError);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreAlsaError() { }
 }

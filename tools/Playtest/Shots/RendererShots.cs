@@ -5,19 +5,103 @@ namespace Playtest.Shots;
 /// <summary>Every pattern and kind of shading, and scenery giving way to the focus.</summary>
 internal sealed class RendererShots : IShotSet
 {
-    private static readonly uint[] Colors = [0xFF5A5F, 0xFFB53D, 0xF2F2F7, 0xC98A4B, 0xE0674A, 0x6BCB4B, 0xF1D692, 0x4DA3FF];
+    private static readonly uint[] Colors =
+    [
+        0xFF5A5F,
+        0xFFB53D,
+        0xF2F2F7,
+        0xC98A4B,
+        0xE0674A,
+        0x6BCB4B,
+        0xF1D692,
+        0x4DA3FF,
+    ];
 
-    public IEnumerable<Shot> Shots => [new("renderer-patterns", Patterns), new("renderer-shadings", Shadings)];
+    public IEnumerable<Shot> Shots =>
+        [new("renderer-patterns", Patterns), new("renderer-shadings", Shadings), new("renderer-canvas", Canvas)];
 
     private static void Patterns(Studio studio)
     {
-        studio.Gallery(
-            Enum.GetValues<Pattern>().Select(pattern =>
-                MeshBuilder.Make(b => b.Box(Vector3.UnitY, new(3f, 2f, 3f), Paint.Patterned(Colors[(int)pattern % Colors.Length], pattern))))
-        ).ForEach(exhibit => exhibit.Transform.Parent!.SetPose(exhibit.Transform.Position * 3f, exhibit.Transform.Rotation));
-        Simulation.Current.Scenes.FindAll<MeshRenderer>().ForEach(renderer => renderer.Transform.Root.LocalScale = Vector3.One);
-        studio.Frame(new Bounds(new(-16f, 0f, -2f), new(2f, 2f, 15f)));
+        foreach (var pattern in Enum.GetValues<Pattern>())
+        {
+            var index = (int)pattern;
+            var paint = Paint.Patterned(Colors[index % Colors.Length], pattern);
+            Studio.Place(
+                MeshBuilder.Make(b => b.Box(Vector3.UnitY, new(3f, 2f, 3f), paint)),
+                new(index % 4 * 4f, 0f, index / 4 * 5f)
+            );
+        }
+        Studio.Place(GalleryLayout.Floor);
+        Studio.AddSun(yaw: 50f);
+        studio.Frame(new Bounds(new(-1f, 0f, -1f), new(13f, 2f, 11f)), yaw: -10f);
         studio.Capture();
+    }
+
+    private static void Canvas(Studio studio)
+    {
+        var screen = new SceneObject("Screen");
+        screen.Add(new CanvasLayer());
+        var toy = MeshBuilder.Make(b =>
+            b.Sphere(Vector3.UnitY, 0.5f, Paint.Shiny(Colors[0])).Box(default, Vector3.One, Colors[7])
+        );
+        var picture = new ModelSprite(
+            256,
+            256,
+            () => [new DrawItem(toy, Material.Lit, Matrix4x4.Identity, Color.White)]
+        );
+        Show(
+            new Card
+            {
+                Color = Color.Hex(Colors[1]),
+                Radius = 40f,
+                Outline = 6f,
+                Lip = 12f,
+                Shadow = 10f,
+                Gradient = 0.3f,
+            },
+            default,
+            new(900f, 500f)
+        );
+        Show(new Image { Sprite = picture }, new(-250f, -40f), new(256f));
+        Show(
+            new Card
+            {
+                Color = Color.Hex(Colors[5]),
+                Radius = 100f,
+                FillMode = FillMode.Radial,
+                FillAmount = 0.7f,
+            },
+            new(250f, -40f),
+            new(200f)
+        );
+        Show(
+            new Text
+            {
+                Value = "Quick jumps 0123",
+                FontSize = 72f,
+                Outline = 0.1f,
+            },
+            new(0f, 170f),
+            new(800f, 100f)
+        );
+        Show(
+            new Text
+            {
+                Value = "Small print stays sharp",
+                FontSize = 18f,
+                Color = Color.Black,
+            },
+            default,
+            new(240f, 30f)
+        );
+        studio.Capture();
+
+        void Show(Graphic graphic, Vector2 position, Vector2 size)
+        {
+            var holder = screen.AddChild("Sample");
+            (UiRect.Of(holder).Position, UiRect.Of(holder).Size) = (position, size);
+            holder.Add(graphic);
+        }
     }
 
     private static void Shadings(Studio studio)
@@ -29,13 +113,32 @@ internal sealed class RendererShots : IShotSet
         Studio.Place(pool, new(7f, 0f, 6f), Material.Water);
         Material[] materials = [Material.Lit, Material.Glass, Material.Overlay, Material.Additive];
         for (var i = 0; i < materials.Length; i++)
-            Studio.Place(ball, new(i * 2f - 3f, 0f, 2f), materials[i] with { Tint = Color.Hex(Colors[0]).WithAlpha(0.6f) });
+            Studio.Place(
+                ball,
+                new(i * 2f - 3f, 0f, 2f),
+                materials[i] with
+                {
+                    Tint = Color.Hex(Colors[0]).WithAlpha(0.6f),
+                }
+            );
         Studio.AddSun(yaw: 40f);
         studio.Look(new(0f, 4f, -9f), new(0f, 2f, 2f), 60f);
         studio.Capture();
 
-        Sky.Current = new Sky { Zenith = Color.Hex(0x140F45), Horizon = Color.Hex(0x5B3A9C), Stars = 1f, Clouds = 0.25f };
-        Studio.Place(MeshBuilder.Make(b => b.Box(new(0f, 2f, -3f), new(9f, 4f, 0.6f), Paint.Patterned(Colors[4], Pattern.Bricks))), default, Material.Scenery);
+        Sky.Current = new Sky
+        {
+            Zenith = Color.Hex(0x140F45),
+            Horizon = Color.Hex(0x5B3A9C),
+            Stars = 1f,
+            Clouds = 0.25f,
+        };
+        Studio.Place(
+            MeshBuilder.Make(b =>
+                b.Box(new(0f, 2f, -3f), new(9f, 4f, 0.6f), Paint.Patterned(Colors[4], Pattern.Bricks))
+            ),
+            default,
+            Material.Scenery
+        );
         studio.Look(new(0f, 4.5f, -9f), new(0f, 2f, 0f), 60f).Focus = Studio.Place(ball, new(0f, 0f, -1f)).Transform;
         studio.Capture("night");
     }
