@@ -1,0 +1,52 @@
+namespace Tarnwick.Tests.Core;
+
+public sealed class PoolTests : SimulationTest
+{
+    private readonly Template crate = new("Crate", _ => { });
+
+    public PoolTests() => Place(new QuickPoolManager());
+
+    [Fact]
+    public void An_object_returned_twice_is_handed_out_once_and_placed_relative_to_its_new_parent()
+    {
+        var pool = QuickPoolManager.GetPool(crate);
+        var shelf = new SceneObject("Shelf").Transform;
+        shelf.Position = Vector3.UnitY;
+        var copy = pool.QuickInstantiate();
+
+        pool.QuickDestroy(copy);
+        pool.QuickDestroy(copy);
+        Assert.False(copy.IsActive);
+
+        Assert.Same(copy, pool.QuickInstantiate(Vector3.UnitX, Quaternion.Identity, shelf));
+        Assert.Equal((true, new Vector3(1f, 1f, 0f)), (copy.IsActive, copy.Transform.Position));
+        Assert.NotSame(copy, pool.QuickInstantiate());
+    }
+
+    [Fact]
+    public void Copies_that_went_with_their_scene_are_neither_handed_out_nor_taken_back()
+    {
+        var pool = QuickPoolManager.GetPool(crate);
+        var map = new SceneObject("Map");
+        var (parked, inUse) = (pool.QuickInstantiate(map.Transform), pool.QuickInstantiate(map.Transform));
+        pool.QuickDestroy(parked);
+
+        map.DestroyNow();
+        pool.QuickDestroy(inUse);
+
+        Assert.True(pool.QuickInstantiate().Exists());
+        Assert.Equal(0, pool.Cached);
+    }
+
+    [Fact]
+    public void A_full_pool_destroys_what_comes_back()
+    {
+        var pool = QuickPoolManager.CreatePool(crate, warmOnLoad: true, preloadCount: 2, capacity: 2);
+        var extra = crate.Instantiate();
+
+        pool.QuickDestroy(extra);
+        Run(FrameSeconds);
+
+        Assert.Equal((2, true), (pool.Cached, extra.IsDestroyed));
+    }
+}

@@ -1,0 +1,138 @@
+namespace Tarnwick.Tests.Services;
+
+public sealed class ServiceTests : SimulationTest
+{
+    private readonly RemoteConfigManager remote = new()
+    {
+        remoteConfigData = new()
+        {
+            isGetRemoteConfig = true,
+            RemoteConfigList =
+            [
+                new() { key = "capping", type = RemoteConfigType.INT, defaultValue = " 7 " },
+                new() { key = "shop", type = RemoteConfigType.BOOL, defaultValue = " TRUE " },
+            ],
+        },
+    };
+
+    [Theory]
+    [InlineData("""{ "capping": 30, "unknown": null }""", 30, null)]
+    [InlineData(null, 7, "There is no remote-config.json")]
+    [InlineData("""{ "capping": 30""", 7, "remote-config.json was not used")]
+    [InlineData("null", 7, "no object")]
+    [InlineData("""{ "capping": 30, "shop": 5 }""", 7, "\"shop\" must be of type BOOL")]
+    [InlineData("""{ "capping": 1e20 }""", 7, "\"capping\" must be of type INT")]
+    public void Remote_values_are_taken_only_from_a_sound_file(string? json, int capping, string? reason)
+    {
+        if (json is not null)
+            File.WriteAllText(Path.Combine(Folder, LocalRemoteConfig.FileName), json);
+
+        Launch(new TrackingManager());
+
+        Assert.Equal(RemoteFetchStatus.FetchFinish, remote.FetchStatus);
+        Assert.Equal((capping, true, reason is null), (remote.GetInt("capping"), remote.GetBool("shop"), remote.isFetchSuccess));
+        if (reason is not null)
+            Assert.Contains(Logged, line => line.Contains(reason));
+    }
+
+    [Theory]
+    [InlineData(TrackerType.Analytics, 0f)]
+    [InlineData(TrackerType.SecondAnalytics, RemoteConfigManager.AnalyticsTimeoutSeconds)]
+    public void Analytics_that_fails_or_stays_silent_does_not_hang_the_launch(TrackerType tracker, float wait)
+    {
+        File.WriteAllText(Path.Combine(Folder, ServiceSettings.FileName), """{ "analyticsAvailable": false }""");
+
+        Launch(new TrackingManager { trackerTypes = [tracker] });
+        Run(wait);
+
+        Assert.Equal((RemoteFetchStatus.FetchFinish, false, 7), (remote.FetchStatus, remote.isFetchSuccess, remote.GetInt("capping")));
+    }
+
+    [Theory]
+    [InlineData("""{ "online": false, """)]
+    [InlineData("""{ "online": false, "failLoads": null }""")]
+    [InlineData("""{ "online": false, "placeholders": ["Poster"] }""")]
+    [InlineData("""{ "online": "no" }""")]
+    public void Bad_service_settings_leave_the_defaults(string json)
+    {
+        File.WriteAllText(Path.Combine(Folder, ServiceSettings.FileName), json);
+
+        Assert.True(Providers.IsOnline);
+        Assert.Contains(Logged, line => line.StartsWith("services.json was not used", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_journal_keeps_the_newest_lines_within_its_cap()
+    {
+        Launch(new TrackingManager());
+        var path = Path.Combine(Folder, LocalAnalytics.FileName);
+
+        for (var i = 0; i < 200; i++)
+            TrackingManager.TrackEvent("long", "text", new string('x', 5000), "number", i);
+
+        Assert.InRange(new FileInfo(path).Length, LocalAnalytics.MaxFileBytes / 3, LocalAnalytics.MaxFileBytes);
+        Assert.EndsWith("\"number\":199}}", File.ReadLines(path).Last());
+    }
+
+    [Fact]
+    public void An_unwritable_journal_is_reported_once_and_play_goes_on()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, LocalAnalytics.FileName));
+        Launch(new TrackingManager());
+
+        TrackingManager.TrackEvent("one");
+        TrackingManager.TrackEvent("two");
+
+        Assert.Single(Logged, line => line.Contains(LocalAnalytics.FileName));
+    }
+
+    [Fact]
+    public void Without_consent_only_screen_views_are_recorded()
+    {
+        Launch(new TrackingManager());
+
+        TrackingManager.SetEnableUserDataCollected(false);
+        TrackingManager.TrackEvent("click");
+        TrackingManager.TrackUserProperty("is_developer", "false");
+        TrackingManager.TrackScreen("menu");
+
+        Assert.Equal("screen_view", Assert.Single(Providers.Journal.Recent).Name);
+    }
+
+    [Theory]
+    [InlineData(false, "request launch")]
+    [InlineData(true, "request request store")]
+    public void A_review_that_cannot_run_opens_the_store_page_once(bool fails, string calls)
+    {
+        Sim.Provide<IReviewService>(new Store(Heard, fails));
+        var review = Place(new AppReviewManager());
+        Run(0.1f);
+
+        review.RateAndReview();
+        Run(0.1f);
+
+        Assert.Equal(calls, string.Join(' ', Heard));
+    }
+
+    private void Launch(TrackingManager tracking)
+    {
+        Place(tracking);
+        Place(remote);
+        Run(0.1f);
+    }
+
+    private sealed class Store(List<string> calls, bool fails) : IReviewService
+    {
+        public ServiceOperation RequestReviewFlow() => Call("request");
+
+        public ServiceOperation LaunchReviewFlow() => Call("launch");
+
+        public void OpenStorePage(string applicationId) => calls.Add("store");
+
+        private ServiceOperation Call(string name)
+        {
+            calls.Add(name);
+            return ServiceOperation.EndingNextFrame(fails);
+        }
+    }
+}
