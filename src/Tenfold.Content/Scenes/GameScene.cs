@@ -1,3 +1,4 @@
+using Tenfold.Content.Models.Characters;
 using Tenfold.Content.Modes;
 using Tenfold.Content.Screens;
 
@@ -34,7 +35,11 @@ internal static class GameScene
 
     private static void Offer(IReadOnlyList<ModeEntry> modes, ModeSetup setup)
     {
-        setup.Manager.spriteCollection.gameImages = [.. Enum.GetValues<GameType>().Select(type => modes.FirstOrDefault(mode => mode.Type == type)?.TilePicture)];
+        LookBook.Wire(setup.Manager.spriteCollection);
+        setup.Manager.spriteCollection.gameImages =
+        [
+            .. Enum.GetValues<GameType>().Select(type => modes.FirstOrDefault(mode => mode.Type == type)?.TilePicture),
+        ];
         foreach (var mode in modes)
             setup.Hub.installers.Add(mode.Type, () => setup.Hub.SceneObject.Add(mode.Install(setup)));
     }

@@ -10,21 +10,22 @@ public static class Cast
     private static readonly ConcurrentDictionary<Look, Mesh> Wholes = new();
     private static readonly ConcurrentDictionary<Outfit, Mesh> Outfits = new();
 
-    private static readonly Look BoxForm = new(
-        "Box",
-        b =>
-            new Figure(Figure.Fair, 0x33427Eu, 0x33427Eu, 0xFF5A4Du)
-                .Limbs(b)
-                .On(Joint.Torso)
-                .Box(new(0, 0.36f, 0), new(1.1f, 1.04f, 1f), 0xDDA563u, 0.04f)
-                .Box(new(0, 0.72f, 0), new(0.2f, 0.335f, 1.015f), 0xF7E2B0u, 0f)
-                .Box(new(0, 0.42f, 0.495f), new(0.56f, 0.2f, 0.03f), Figure.Ink)
-                .Mirrored(s =>
-                    s.Eye(new(0.13f, 0.42f, 0.505f), 0.8f)
-                        .Box(new(0.65f, 0.8f, 0), new(0.28f, 0.03f, 0.96f), 0xC98A4Bu, 0f, new(0, 0, -32))
-                        .Extrude(new(0.14f, 0.25f, -0.5f), Outlines.Arrow(0.32f, 0.22f), 0.02f, 0xE8323Cu)
-                )
-    );
+    public static Look BoxForm { get; } =
+        new(
+            "Box",
+            b =>
+                new Figure(Figure.Fair, 0x33427Eu, 0x33427Eu, 0xFF5A4Du)
+                    .Limbs(b)
+                    .On(Joint.Torso)
+                    .Box(new(0, 0.36f, 0), new(1.1f, 1.04f, 1f), 0xDDA563u, 0.04f)
+                    .Box(new(0, 0.72f, 0), new(0.2f, 0.335f, 1.015f), 0xF7E2B0u, 0f)
+                    .Box(new(0, 0.42f, 0.495f), new(0.56f, 0.2f, 0.03f), Figure.Ink)
+                    .Mirrored(s =>
+                        s.Eye(new(0.13f, 0.42f, 0.505f), 0.8f)
+                            .Box(new(0.65f, 0.8f, 0), new(0.28f, 0.03f, 0.96f), 0xC98A4Bu, 0f, new(0, 0, -32))
+                            .Extrude(new(0.14f, 0.25f, -0.5f), Outlines.Arrow(0.32f, 0.22f), 0.02f, 0xE8323Cu)
+                    )
+        );
 
     /// <summary>The player's model, with a <see cref="Wardrobe"/>.</summary>
     public static CharacterModel Player(SceneObject parent, float scale = 1f, Outfit outfit = default)
@@ -51,7 +52,8 @@ public static class Cast
 
     public static Mesh MeshOf(PlayerType bot) => MeshOf(BotLooks.All[(int)bot]);
 
-    public static Mesh MeshOf(Outfit outfit) => Outfits.GetOrAdd(outfit, Dress);
+    public static Mesh MeshOf(Outfit outfit) =>
+        outfit.Premium == default ? Outfits.GetOrAdd(outfit, Dress) : MeshOf(PremiumLooks.Of(outfit.Premium));
 
     public static Mesh MeshOf(Look look) => Wholes.GetOrAdd(look, static each => MeshBuilder.Make(each.Shapes));
 

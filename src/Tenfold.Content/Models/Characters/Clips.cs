@@ -55,7 +55,7 @@ public static class Clips
         Once(
             0.2f,
             (s, t) =>
-                s.Bounce(0f, Keys(t, 0f, -0.1f, 0.3f, -0.24f, 1f, 0.03f))
+                s.Bounce(0f, Keys(t, 0f, -0.1f, 0.3f, -0.19f, 1f, 0.03f))
                     .Turn(Joint.Torso, 12f * (1f - t))
                     .Arms(10f, 50f - 35f * t, 20f)
                     .Legs(0f, 8f)
@@ -108,7 +108,8 @@ public static class Clips
             {
                 var blow = Keys(t, 0f, 0f, 0.32f, -1f, HitPhase, 1f, 0.62f, 0.85f, 1f, 0f);
                 s.Bounce(MathF.Max(-0.12f * blow, 0f), -0.14f * blow, 0.2f * blow)
-                    .Turn(Joint.Torso, 8f * MathF.Abs(blow) + 26f * blow)
+                    .Turn(Joint.Torso, 4f * MathF.Abs(blow) + 22f * blow)
+                    .Turn(Joint.Head, -14f * blow)
                     .Arms(Keys(t, 0f, 0f, 0.32f, 170f, HitPhase, 80f, 0.62f, 70f, 1f, 0f), 25f, 15f)
                     .Legs(0f, 10f * MathF.Abs(blow))
                     .Face(-0.25f * blow, Keys(t, 0f, 0f, 0.32f, 1.2f, 0.5f, -0.3f, 1f, 0f))

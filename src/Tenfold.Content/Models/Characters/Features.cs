@@ -5,6 +5,13 @@ namespace Tenfold.Content.Models.Characters;
 /// <summary>Heads, faces and trimmings that many designs share. Each leaves the builder on the head unless it says otherwise.</summary>
 public static class Features
 {
+    private static readonly Vector2[] Waist =
+    [
+        .. Outlines.Arc(new(0.11f, 0.05f), 0.165f, 0f, 90f, 2),
+        .. Outlines.Arc(new(-0.11f, 0.05f), 0.165f, 90f, 180f, 2),
+        .. Outlines.Arc(new(-0.11f, -0.05f), 0.165f, 180f, 270f, 2),
+        .. Outlines.Arc(new(0.11f, -0.05f), 0.165f, 270f, 360f, 2),
+    ];
     private static readonly Paint Gleam = Paint.Glowing(Figure.White, 0.55f);
 
     public static MeshBuilder Skull(this MeshBuilder b, Paint paint) =>
@@ -54,9 +61,13 @@ public static class Features
 
     /// <summary>Covers the top and back of the head, with eyebrows to match.</summary>
     public static MeshBuilder Scalp(this MeshBuilder b, Paint paint) =>
-        b.On(Joint.Head).RoundBox(new(0, 0.44f, -0.05f), new(0.81f, 0.54f, 0.68f), 0.23f, paint).Brows(paint);
+        b.On(Joint.Head).RoundBox(new(0, 0.44f, -0.06f), new(0.83f, 0.54f, 0.68f), 0.24f, paint, steps: 3).Brows(paint);
 
-    public static MeshBuilder Brows(this MeshBuilder b, Paint paint, float frown = -8f) =>
+    /// <summary>The hair that shows under a hat.</summary>
+    public static MeshBuilder Nape(this MeshBuilder b, Paint paint) =>
+        b.On(Joint.Head).RoundBox(new(0, 0.39f, -0.11f), new(0.82f, 0.44f, 0.54f), 0.22f, paint).Brows(paint);
+
+    public static MeshBuilder Brows(this MeshBuilder b, Paint paint, float frown = -3f) =>
         b.On(Joint.Head)
             .Mirrored(side =>
                 side.Box(
@@ -91,7 +102,7 @@ public static class Features
 
     /// <summary>A band round the torso; leaves the builder there, as do the trimmings below.</summary>
     public static MeshBuilder Belt(this MeshBuilder b, float height, Paint paint, float width = 0.07f) =>
-        b.On(Joint.Torso).Box(new(0, height, 0), new(0.535f, width, 0.415f), paint, width / 2f);
+        b.On(Joint.Torso).Extrude(new(0, height, 0), Waist, width, paint, new(90, 0, 0));
 
     public static MeshBuilder Collar(this MeshBuilder b, Paint paint, float thickness = 0.07f) =>
         b.On(Joint.Torso).Torus(new(0, 0.44f, 0), 0.21f, thickness, paint, sides: 10);

@@ -22,19 +22,25 @@ public sealed record Figure(Paint Skin, Paint Top, Paint Bottom, Paint Shoes)
         Limbs(b)
             .On(Joint.Torso)
             .RoundBox(new(0, 0.26f, 0), new(0.52f, 0.42f, 0.4f), 0.15f, Top)
-            .RoundBox(new(0, 0.04f, 0), new(0.5f, 0.2f, 0.38f), 0.1f, Bottom, steps: 1);
+            .RoundBox(new(0, 0.06f, 0), new(0.5f, 0.28f, 0.38f), 0.13f, Bottom);
 
     public MeshBuilder Limbs(MeshBuilder b) =>
         b.Arms(arm => arm.Capsule(new(0.01f, 0, 0), new(0.01f, -0.12f, 0), 0.088f, Top, sides: 8))
             .Hands(hand =>
                 hand.Rod(new(0.01f, 0.02f, 0), new(0.01f, -0.11f, 0), 0.068f, HasLongSleeves ? Top : Skin, sides: 7)
-                    .Sphere(new(0.01f, -0.15f, 0), 0.095f, Gloves ?? Skin, 8)
-                    .Sphere(new(-0.02f, -0.12f, 0.08f), 0.042f, Gloves ?? Skin, 5)
+                    .Sphere(new(0.01f, -0.15f, 0), 0.097f, Gloves ?? Skin, 9)
+                    .Sphere(new(0, -0.11f, 0.085f), new Vector3(0.036f, 0.036f, 0.055f), Gloves ?? Skin, sides: 6)
             )
             .Legs(leg =>
-                leg.Rod(new(0, 0.03f, 0), new(0, -0.26f, 0), 0.105f, Bottom, 0.092f)
-                    .RoundBox(new(0, -0.29f, 0.04f), new(0.22f, 0.15f, 0.32f), 0.075f, Shoes, steps: 1)
-                    .Box(new(0, -0.355f, 0.04f), new(0.22f, 0.05f, 0.31f), Shoes.Lighter(0.75f), 0.024f)
+                leg.Rod(new(0, 0.03f, 0), new(0, -0.26f, 0), 0.112f, Bottom, 0.088f)
+                    .Dome(new(0, -0.335f, 0.045f), new(0.125f, 0.15f, 0.18f), Shoes, sides: 10)
+                    .Extrude(
+                        new(0, -0.355f, 0.045f),
+                        Outlines.Oval(new(0.132f, 0.19f), 10),
+                        0.05f,
+                        Shoes.Lighter(0.75f),
+                        new(90, 0, 0)
+                    )
             );
 
     private static MeshBuilder Head(MeshBuilder b, Paint skin) =>

@@ -10,6 +10,9 @@ public static class Outlines
             yield return center + Polar(float.Lerp(from, to, (float)i / steps), radius);
     }
 
+    public static Vector2[] Oval(Vector2 radii, int points) =>
+        [.. Enumerable.Range(0, points).Select(i => Polar(90f + i * 360f / points, 1f) * radii)];
+
     public static Vector2[] Star(float radius, int points = 5, float waist = 0.5f) =>
         [
             .. Enumerable
