@@ -99,7 +99,7 @@ internal sealed class RendererShots : IShotSet
         void Show(Graphic graphic, Vector2 position, Vector2 size)
         {
             var holder = screen.AddChild("Sample");
-            (UiRect.Of(holder).Position, UiRect.Of(holder).Size) = (position, size);
+            holder.Add(new UiRect { Position = position, Size = size });
             holder.Add(graphic);
         }
     }
