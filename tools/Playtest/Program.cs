@@ -11,6 +11,11 @@ var only = new Option<string>("--only")
     DefaultValueFactory = _ => "",
 };
 var size = new Option<string>("--size") { DefaultValueFactory = _ => "1280x720" };
+var level = new Option<int?>("--level") { Description = "Only this level, counted from 1." };
+var idle = new Option<bool>("--idle") { Description = "Touch nothing once the level has started." };
+var fps = new Option<int>("--fps") { DefaultValueFactory = _ => Playtest.Driving.GameDriver.DefaultFrameRate };
+var minutes = new Option<float>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10f };
+var loads = new Option<int>("--loads") { DefaultValueFactory = _ => 200 };
 
 var root = new RootCommand("Plays, photographs and measures Tenfold.") { mode, seed };
 Verb(
@@ -24,6 +29,22 @@ Verb(
             given.GetValue(seed),
             given.GetRequiredValue(size)
         )
+);
+Verb(
+    new("levels", "An autopilot plays every row of the level tables.") { level, idle, fps },
+    (report, given) => new LevelsVerb(report, given.GetValue(seed), given.GetValue(fps), given.GetValue(idle)).Run(given.GetValue(mode), given.GetValue(level))
+);
+Verb(
+    new("bench", "Measures each mode's heaviest level; drawing too, where there is a display."),
+    (report, given) => new BenchVerb(report, given.GetValue(seed)).Run(given.GetValue(mode))
+);
+Verb(
+    new("monkey", "Clicks, keys and focus changes at random.") { minutes },
+    (report, given) => MonkeyVerb.Run(report, given.GetValue(mode), given.GetValue(seed), given.GetValue(minutes))
+);
+Verb(
+    new("soak", "Loads levels across the modes, and looks for what they leave behind.") { loads },
+    (report, given) => new SoakVerb(report, given.GetValue(seed)).Run(given.GetValue(mode), given.GetValue(loads))
 );
 return root.Parse(args).Invoke();
 

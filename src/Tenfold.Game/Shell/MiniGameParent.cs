@@ -24,6 +24,7 @@ public abstract partial class MiniGameParent : Component
 
     /// <summary>The level number, counted from 0. It goes on counting when the table starts over.</summary>
     public int CurrentLevel { get; set; }
+    public int RowCount => LevelCount;
     public bool IsChangingMap => isLoading || isLeaving;
 
     /// <summary>Whether the mode plays with shadows, the move-and-look input and the wide lens.</summary>

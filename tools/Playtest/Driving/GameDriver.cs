@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Playtest.Driving;
 
 /// <summary>
@@ -27,12 +29,17 @@ public sealed partial class GameDriver : IDisposable
     public float FrameSeconds { get; }
     public List<(LogLevel Level, string Message)> Messages { get; } = [];
 
+    /// <summary>What the last frame's simulation took and allocated.</summary>
+    public (double Milliseconds, long Bytes) LastStep { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Calendar.Advance(FrameSeconds);
+            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             Simulation.Step(FrameSeconds, Input);
+            LastStep = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
             Input.Wheel = 0f;
             Stepped?.Invoke();
         }

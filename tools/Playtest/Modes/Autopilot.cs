@@ -1,0 +1,143 @@
+using Playtest.Driving;
+using Tarnwick.Engine.Navigation;
+
+namespace Playtest.Modes;
+
+/// <summary>
+/// Plays one level of a mini-game. It may read the world, but acts only through the input snapshot. Every subclass in
+/// this tool is found by the verbs, and made afresh for each level.
+/// </summary>
+public abstract class Autopilot
+{
+    private const float CornerReach = 0.35f;
+    private const float PathRefreshSeconds = 0.25f;
+
+    private readonly List<Vector3> corners = [];
+    private readonly List<Key> tapped = [];
+    private readonly List<Key> toRelease = [];
+    private float pathSearchedAt = float.MinValue;
+
+    public static IReadOnlyList<GameType> Modes { get; } = [.. Catalog.Of<Autopilot>().Select(pilot => pilot.Mode).Order()];
+
+    public abstract GameType Mode { get; }
+
+    /// <summary>Seconds after which a level counts as never ending.</summary>
+    public virtual float TimeLimit => 300f;
+
+    /// <summary>The row that the benchmark plays; by default the last.</summary>
+    public virtual int? HeaviestLevel => null;
+
+    /// <summary>How long a level is played before its picture is taken.</summary>
+    public virtual float ShotSeconds => 8f;
+
+    /// <summary>Whether a player who does nothing may wait for ever, as on a course with no clock.</summary>
+    public virtual bool IdlingNeverEnds => false;
+
+    /// <summary>Null while the level goes on.</summary>
+    public virtual Outcome? Outcome =>
+        Driver.Ui.winPanel.IsVisible() ? Playtest.Modes.Outcome.Win
+        : Driver.Ui.losePanel.IsVisible() ? Playtest.Modes.Outcome.Lose
+        : null;
+
+    /// <summary>Since the map came in.</summary>
+    public float Seconds { get; private set; }
+
+    /// <summary>An idle pilot gets the level started, and then touches nothing.</summary>
+    public bool IsIdle { get; set; }
+
+    protected GameDriver Driver { get; private set; } = null!;
+    protected InputSnapshot Input => Driver.Input;
+
+    /// <summary>Opens the level (counted from 0) from the menu, and returns the mode's pilot at its controls.</summary>
+    public static Autopilot Open(GameDriver driver, GameType mode, int level)
+    {
+        var pilot = For(mode);
+        pilot.Driver = driver;
+        driver.OpenMode(mode, level);
+        pilot.Begin();
+        return pilot;
+    }
+
+    public static Autopilot For(GameType mode) =>
+        Catalog.Of<Autopilot>().FirstOrDefault(pilot => pilot.Mode == mode) ?? throw new ArgumentException($"{mode} has no autopilot.");
+
+    /// <summary>The number of rows in a mode's level table.</summary>
+    public static int RowsOf(GameType mode)
+    {
+        using var driver = new GameDriver().Launch();
+        return driver.Hub.ModeOf(mode).RowCount;
+    }
+
+    /// <summary>Plays until the level ends or has lasted <paramref name="untilSeconds"/>, by default the time limit.</summary>
+    public Outcome Run(float? untilSeconds = null)
+    {
+        while (Outcome is null && Seconds < (untilSeconds ?? TimeLimit))
+            Step();
+        return Outcome ?? Playtest.Modes.Outcome.Timeout;
+    }
+
+    public void Step()
+    {
+        if (!IsIdle)
+            Play();
+        Driver.Step();
+        Seconds += Driver.FrameSeconds;
+        toRelease.Clear();
+        toRelease.AddRange(tapped);
+        tapped.Clear();
+        foreach (var key in toRelease)
+            Input.Set(key, false);
+    }
+
+    /// <summary>Once, when the map is in: find things, and click through whatever stands before the level.</summary>
+    protected virtual void Begin() { }
+
+    /// <summary>Before every frame.</summary>
+    protected abstract void Play();
+
+    /// <summary>Tilts the left stick so as to move this way in the world; zero lets go.</summary>
+    protected void Steer(Vector3 direction, float tilt = 1f)
+    {
+        var cameraYaw = Camera.Main?.Transform.Angles.Y ?? 0f;
+        var local = Rotations.FromYaw(-cameraYaw).Rotate(direction.Flat().Normalized());
+        Input.LeftStick = new Vector2(local.X, local.Z) * tilt;
+    }
+
+    /// <summary>Steers straight for a point, and lets go and returns true once within reach of it.</summary>
+    protected bool GoTo(Vector3 from, Vector3 to, float reach = 0.3f)
+    {
+        var hasArrived = (to - from).Flat().Length() <= reach;
+        Steer(hasArrived ? Vector3.Zero : to - from);
+        return hasArrived;
+    }
+
+    /// <summary>Like <see cref="GoTo"/>, but by the map's navigation.</summary>
+    protected bool FollowPath(Vector3 from, Vector3 to, float reach = 0.5f)
+    {
+        if (Vector3.Distance(from, to) <= reach)
+            return GoTo(from, to, reach);
+
+        if (Seconds - pathSearchedAt >= PathRefreshSeconds)
+        {
+            pathSearchedAt = Seconds;
+            corners.Clear();
+            NavWorld.Current.Grid?.FindPath(from, to, corners);
+        }
+        while (corners.Count > 0 && (corners[0] - from).Flat().Length() < CornerReach)
+            corners.RemoveAt(0);
+        Steer((corners.Count > 0 ? corners[0] : to) - from);
+        return false;
+    }
+
+    /// <summary>Presses a key for this frame. Tapping every frame presses it every other one.</summary>
+    protected void Tap(Key key)
+    {
+        if (toRelease.Contains(key))
+            return;
+
+        Input.Set(key, true);
+        tapped.Add(key);
+    }
+
+    protected void Hold(Key key, bool isHeld) => Input.Set(key, isHeld);
+}

@@ -1,0 +1,8 @@
+namespace Playtest.Modes;
+
+public enum Outcome
+{
+    Win,
+    Lose,
+    Timeout,
+}

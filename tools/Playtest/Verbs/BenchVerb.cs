@@ -1,0 +1,67 @@
+using Playtest.Driving;
+using Playtest.Modes;
+using Playtest.Yard;
+using Tenfold.Desktop.Hosting;
+
+namespace Playtest.Verbs;
+
+/// <summary>Plays each case twice and measures the second run, when the code has been compiled and the pools are warm.</summary>
+internal sealed class BenchVerb(Report report, int seed)
+{
+    private const float PlaySeconds = 30f;
+    private const float SettleSeconds = 1f;
+
+    public void Run(GameType? only)
+    {
+        var modes = Row.Chosen(only);
+        using var window = DisplayProbe.Problem() is null ? new GameWindow(forPlay: false) : null;
+        if (only is null)
+            report.Attempt("Yard", () => Report.Line(MeasureYard(window)));
+        foreach (var mode in modes)
+            report.Attempt(mode.ToString(), () => Report.Line(Measure(mode, window)));
+    }
+
+    /// <summary>The longest frame of some work, which for a load is the one that builds the map.</summary>
+    private static double LongestFrameMs(GameDriver driver, Action work)
+    {
+        var longest = 0.0;
+        void Note() => longest = Math.Max(longest, driver.LastStep.Milliseconds);
+        driver.Stepped += Note;
+        work();
+        driver.Stepped -= Note;
+        return longest;
+    }
+
+    private object Measure(GameType mode, GameWindow? window)
+    {
+        var pilot = Autopilot.For(mode);
+        var level = pilot.HeaviestLevel ?? Autopilot.RowsOf(mode) - 1;
+        using var driver = new GameDriver(seed).Launch();
+        var firstLoadMs = LongestFrameMs(driver, () => pilot = Autopilot.Open(driver, mode, level));
+        pilot.Run(PlaySeconds);
+        driver.GoHome();
+
+        var loadMs = LongestFrameMs(driver, () => pilot = Autopilot.Open(driver, mode, level));
+        pilot.Run(pilot.Seconds + SettleSeconds);
+        GC.Collect();
+        var meter = new FrameMeter(driver, window);
+        driver.Stepped += meter.Sample;
+        pilot.Run(PlaySeconds);
+        return meter.Summary(mode.ToString(), loadMs, firstLoadMs);
+    }
+
+    private object MeasureYard(GameWindow? window)
+    {
+        using var driver = new GameDriver(seed);
+        var firstLoadMs = LongestFrameMs(driver, () => TestYard.Load(driver));
+        TestYard.Play(driver, PlaySeconds);
+
+        var loadMs = LongestFrameMs(driver, () => TestYard.Load(driver));
+        TestYard.Play(driver, SettleSeconds);
+        GC.Collect();
+        var meter = new FrameMeter(driver, window);
+        driver.Stepped += meter.Sample;
+        TestYard.Play(driver, PlaySeconds);
+        return meter.Summary("Yard", loadMs, firstLoadMs);
+    }
+}

@@ -1,0 +1,89 @@
+using Playtest.Driving;
+
+namespace Playtest.Verbs;
+
+/// <summary>Clicks, drags, strikes keys and switches away at random. An exception or a broken invariant ends its run.</summary>
+public sealed class Monkey(GameDriver driver, int seed, IReadOnlyList<GameType> modes)
+{
+    private const float SecondsBetweenTripsHome = 45f;
+
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
+    private static readonly Vector2[] ScreenSizes = [new(1280f, 720f), new(960f, 720f), new(2560f, 1080f)];
+
+    private readonly Random dice = new(seed);
+
+    public long Frames => driver.Simulation.Clock.Frame;
+
+    public void Run(float seconds)
+    {
+        var profile = driver.Profile;
+        driver.Stepped += () =>
+        {
+            if (profile.Gold < 0)
+                throw new InvalidOperationException($"Gold fell to {profile.Gold}.");
+        };
+
+        for (var (trip, start) = (0, Frames); (Frames - start) * driver.FrameSeconds < seconds; trip++)
+        {
+            // Left to itself it would seldom afford a locked mode, so most trips begin inside one.
+            if (trip % (modes.Count + 1) is var turn and > 0)
+                driver.OpenMode(modes[turn - 1], dice.Next(driver.Hub.ModeOf(modes[turn - 1]).RowCount));
+            var tripEnd = Frames + MathF.Min(SecondsBetweenTripsHome, seconds) / driver.FrameSeconds;
+            while (Frames < tripEnd)
+                Act();
+            driver.GoHome();
+        }
+    }
+
+    private void Act()
+    {
+        Action act = dice.Next(100) switch
+        {
+            < 25 => ClickAButton,
+            < 35 => () => driver.ClickAt(AnyPoint()),
+            < 45 => Drag,
+            < 60 => () => driver.Press(Keys[dice.Next(Keys.Length)]),
+            < 70 => () => driver.Input.Set(Keys[dice.Next(Keys.Length)], dice.Next(2) == 0),
+            < 88 => () => (driver.Input.LeftStick, driver.Input.RightStick) = (AnyTilt(), AnyTilt()),
+            < 92 => () => driver.Input.Wheel = dice.Next(-3, 4),
+            < 96 => driver.Input.ReleaseAll,
+            < 99 => SwitchAway,
+            _ => () => driver.Input.ScreenSize = ScreenSizes[dice.Next(ScreenSizes.Length)],
+        };
+        act();
+        driver.Step(dice.Next(4) == 0 ? dice.Next(90) : dice.Next(6));
+    }
+
+    private void ClickAButton()
+    {
+        if (driver.Buttons is not { Count: > 0 } buttons)
+            return;
+
+        var centre = buttons[dice.Next(buttons.Count)].Centre;
+        for (var clicks = dice.Next(1, 3); clicks > 0; clicks--)
+            driver.ClickAt(centre);
+    }
+
+    private void Drag()
+    {
+        var (from, to, frames) = (AnyPoint(), AnyPoint(), dice.Next(2, 30));
+        for (var frame = 0; frame <= frames; frame++)
+        {
+            driver.Input.Pointer = Vector2.Lerp(from, to, frame / (float)frames);
+            driver.Input.Set(Key.Mouse, frame < frames);
+            driver.Step();
+        }
+    }
+
+    private void SwitchAway()
+    {
+        driver.Simulation.SetPaused(true);
+        driver.Calendar.Advance(dice.Next(5) == 0 ? TimeSpan.FromDays(1).TotalSeconds : dice.Next(120));
+        driver.Input.ReleaseAll();
+        driver.Simulation.SetPaused(false);
+    }
+
+    private Vector2 AnyPoint() => new Vector2(dice.NextSingle(), dice.NextSingle()) * driver.Input.ScreenSize;
+
+    private Vector2 AnyTilt() => new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f).Normalized() * dice.Next(2);
+}

@@ -1,0 +1,58 @@
+using Playtest.Driving;
+using Playtest.Modes;
+using Tenfold.Desktop.Hosting;
+
+namespace Playtest.Verbs;
+
+/// <summary>Loads level after level in one simulation. Counting starts after every row has been seen once, when pools and caches are full.</summary>
+internal sealed class SoakVerb(Report report, int seed)
+{
+    private const float PlaySeconds = 3f;
+    private const double AllowedGrowth = 1.25;
+    private const int WindowWidth = 480;
+    private const int WindowHeight = 320;
+
+    /// <summary>Long enough for the renderer to let go of the last map.</summary>
+    private const int RestFrames = 180;
+
+    public void Run(GameType? only, int loads)
+    {
+        var rows = Row.Chosen(only).SelectMany(Row.Of).OrderBy(row => row.Index).ToList();
+        if (rows.Count == 0 || loads < 1)
+            throw new ArgumentException("There is nothing to load.");
+
+        using var window = DisplayProbe.Problem() is null ? new GameWindow(forPlay: false, WindowWidth, WindowHeight) : null;
+        using var driver = new GameDriver(seed);
+        driver.Input.ScreenSize = window is null ? driver.Input.ScreenSize : GameWindow.Size;
+        driver.Launch();
+        rows = [.. rows.Take(loads)];
+        rows.ForEach(row => Visit(driver, window, row));
+        var start = TakeStock(driver, window);
+        for (var load = 0; load < loads; load++)
+            Visit(driver, window, rows[load % rows.Count]);
+        var end = TakeStock(driver, window);
+
+        Report.Line(new { loads, heapStartMb = start.HeapMb, heapEndMb = end.HeapMb, objectsStart = start.Objects, objectsEnd = end.Objects, gpuObjectsStart = start.Gpu, gpuObjectsEnd = end.Gpu });
+        if (end.HeapMb > start.HeapMb * AllowedGrowth || end.Objects > start.Objects * AllowedGrowth || end.Gpu > start.Gpu * AllowedGrowth)
+            report.Fail("Something is left behind by each level.");
+    }
+
+    private static void Visit(GameDriver driver, GameWindow? window, Row row)
+    {
+        Autopilot.Open(driver, row.Mode, row.Index).Run(PlaySeconds);
+        window?.Draw(driver.Simulation);
+        driver.GoHome();
+    }
+
+    private static (double HeapMb, int Objects, int? Gpu) TakeStock(GameDriver driver, GameWindow? window)
+    {
+        for (var frame = 0; frame < RestFrames; frame++)
+        {
+            driver.Step();
+            window?.Draw(driver.Simulation);
+        }
+        driver.Messages.Clear();
+        var heapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20), 1);
+        return (heapMb, driver.Simulation.Scenes.ObjectCount, window?.Renderer.GpuObjects);
+    }
+}
