@@ -17,7 +17,8 @@ public abstract class Autopilot
     private readonly List<Key> toRelease = [];
     private float pathSearchedAt = float.MinValue;
 
-    public static IReadOnlyList<GameType> Modes { get; } = [.. Catalog.Of<Autopilot>().Select(pilot => pilot.Mode).Order()];
+    public static IReadOnlyList<GameType> Modes { get; } =
+    [.. Catalog.Of<Autopilot>().Select(pilot => pilot.Mode).Order()];
 
     public abstract GameType Mode { get; }
 
@@ -35,8 +36,8 @@ public abstract class Autopilot
 
     /// <summary>Null while the level goes on.</summary>
     public virtual Outcome? Outcome =>
-        Driver.Ui.winPanel.IsVisible() ? Playtest.Modes.Outcome.Win
-        : Driver.Ui.losePanel.IsVisible() ? Playtest.Modes.Outcome.Lose
+        IsShowing("WinPanel") ? Playtest.Modes.Outcome.Win
+        : IsShowing("LosePanel") ? Playtest.Modes.Outcome.Lose
         : null;
 
     /// <summary>Since the map came in.</summary>
@@ -59,7 +60,8 @@ public abstract class Autopilot
     }
 
     public static Autopilot For(GameType mode) =>
-        Catalog.Of<Autopilot>().FirstOrDefault(pilot => pilot.Mode == mode) ?? throw new ArgumentException($"{mode} has no autopilot.");
+        Catalog.Of<Autopilot>().FirstOrDefault(pilot => pilot.Mode == mode)
+        ?? throw new ArgumentException($"{mode} has no autopilot.");
 
     /// <summary>The number of rows in a mode's level table.</summary>
     public static int RowsOf(GameType mode)
@@ -140,4 +142,9 @@ public abstract class Autopilot
     }
 
     protected void Hold(Key key, bool isHeld) => Input.Set(key, isHeld);
+
+    private bool IsShowing(string panel) =>
+        Driver
+            .Ui.SceneObject.FindAllInChildren<BaseUI>()
+            .Exists(each => each.GetType().Name == panel && each.IsVisible());
 }

@@ -4,7 +4,6 @@ using Tarnwick.Engine.Navigation;
 using Tenfold.Content.Maps.Kit;
 using Tenfold.Content.Models.Characters;
 using Tenfold.Content.Models.Kit;
-using Tenfold.Content.Screens.Theme;
 
 namespace Playtest.Yard;
 
@@ -80,8 +79,16 @@ internal sealed class TestYard : IShotSet
             along -= 4 - storey++;
         var turn = Rotations.FromYaw(tower * 360f * BlocksInATower / Blocks);
         var block = solids.AddChild("Block");
-        block.Transform.SetPose(turn.Rotate(new(along + storey / 2f - 1.5f, storey + 0.5f, 13f + tower % 2 * 5f + place % 2)), turn);
-        block.Add(new MeshRenderer(Block, Material.Scenery) { Tint = Color.Hex(BlockColors[(tower + storey) % BlockColors.Length]) });
+        block.Transform.SetPose(
+            turn.Rotate(new(along + storey / 2f - 1.5f, storey + 0.5f, 13f + tower % 2 * 5f + place % 2)),
+            turn
+        );
+        block.Add(
+            new MeshRenderer(Block, Material.Scenery)
+            {
+                Tint = Color.Hex(BlockColors[(tower + storey) % BlockColors.Length]),
+            }
+        );
         block.Add(new BoxCollider { Size = Vector3.One });
     }
 
@@ -104,7 +111,14 @@ internal sealed class TestYard : IShotSet
     {
         var hero = new SceneObject("Hero");
         var camera = new SceneObject("Camera").Add(new Camera { Focus = hero.Transform, FieldOfView = 50f });
-        hero.Add(new CapsuleCollider { Center = new(0f, 0.75f, 0f), Radius = 0.35f, Height = 1.5f });
+        hero.Add(
+            new CapsuleCollider
+            {
+                Center = new(0f, 0.75f, 0f),
+                Radius = 0.35f,
+                Height = 1.5f,
+            }
+        );
         hero.Add(new Body { Frozen = FrozenAxes.Rotation });
         return hero.Add(new YardRunner(Cast.Player(hero).Animator, camera.Transform));
     }
@@ -113,7 +127,6 @@ internal sealed class TestYard : IShotSet
     {
         var hud = new SceneObject("Hud");
         hud.Add(new CanvasLayer());
-        hud.Slab("Title", new(0f, -60f), new(340f, 76f), Hue.Blue, anchor: Anchor.Top).SceneObject.Label("Test Yard", 40f, new(0f, 4f), new(320f, 60f));
-        hud.JumpButton(hero.Jump);
+        hud.AddChild("Jump").Add(new Button { Key = Key.Space }).Clicked += hero.Jump;
     }
 }
