@@ -7,7 +7,10 @@ if (DisplayProbe.Problem() is { } problem)
 }
 
 var dataFolder = Path.Combine(
-    Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+    Environment.GetFolderPath(
+        Environment.SpecialFolder.LocalApplicationData,
+        Environment.SpecialFolderOption.DoNotVerify
+    ),
     "Tenfold"
 );
 var log = new ErrorLog(dataFolder, Console.Error);

@@ -6,7 +6,14 @@ public abstract class SimulationTest : IDisposable
     protected const float FrameSeconds = 1f / 60f;
 
     protected SimulationTest() =>
-        Sim = new Simulation(new() { Calendar = Calendar, DataFolder = Folder, LogSink = (_, text) => Logged.Add(text) });
+        Sim = new Simulation(
+            new()
+            {
+                Calendar = Calendar,
+                DataFolder = Folder,
+                LogSink = (_, text) => Logged.Add(text),
+            }
+        );
 
     protected Simulation Sim { get; }
     protected SimulatedCalendar Calendar { get; } = new();

@@ -5,7 +5,8 @@ internal static class Catalog
 {
     public static IReadOnlyList<T> Of<T>() =>
         [
-            .. typeof(Catalog).Assembly.GetTypes()
+            .. typeof(Catalog)
+                .Assembly.GetTypes()
                 .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
                 .OrderBy(type => type.Name, StringComparer.Ordinal)
                 .Select(type => (T)Activator.CreateInstance(type)!),

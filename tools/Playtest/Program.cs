@@ -32,7 +32,11 @@ Verb(
 );
 Verb(
     new("levels", "An autopilot plays every row of the level tables.") { level, idle, fps },
-    (report, given) => new LevelsVerb(report, given.GetValue(seed), given.GetValue(fps), given.GetValue(idle)).Run(given.GetValue(mode), given.GetValue(level))
+    (report, given) =>
+        new LevelsVerb(report, given.GetValue(seed), given.GetValue(fps), given.GetValue(idle)).Run(
+            given.GetValue(mode),
+            given.GetValue(level)
+        )
 );
 Verb(
     new("bench", "Measures each mode's heaviest level; drawing too, where there is a display."),

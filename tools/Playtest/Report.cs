@@ -9,7 +9,8 @@ internal sealed class Report
 
     public int ExitCode => failures == 0 ? 0 : 1;
 
-    public static void Line(object line) => Console.WriteLine(JsonSerializer.Serialize(line, JsonSerializerOptions.Web));
+    public static void Line(object line) =>
+        Console.WriteLine(JsonSerializer.Serialize(line, JsonSerializerOptions.Web));
 
     public void Fail(string message)
     {

@@ -40,7 +40,13 @@ internal sealed class CharacterMotor(ColliderIndex index)
     public void Move(Body character, CapsuleCollider collider, Vector3 gravity)
     {
         index.Refresh();
-        (body, capsule, velocity, offset, isGrounded) = (character, collider.Pieces[0], character.Velocity, default, false);
+        (body, capsule, velocity, offset, isGrounded) = (
+            character,
+            collider.Pieces[0],
+            character.Velocity,
+            default,
+            false
+        );
         var travel = velocity * Time.FixedDelta + body.TakePendingMove();
         var reach = capsule.Bounds.Swept(travel).Grown(capsule.Radius + body.StepHeight);
         obstacles.Clear();
@@ -52,7 +58,11 @@ internal sealed class CharacterMotor(ColliderIndex index)
         if (followsGround && !isGrounded)
             FollowGround();
         if (isGrounded)
-            velocity = Vectors.MoveTowards(velocity, Vector3.UnitY * velocity.Y, body.Friction * gravity.Length() * Time.FixedDelta);
+            velocity = Vectors.MoveTowards(
+                velocity,
+                Vector3.UnitY * velocity.Y,
+                body.Friction * gravity.Length() * Time.FixedDelta
+            );
 
         var turn = Rotations.FromYaw(body.AngularVelocity.Y * Scalar.RadiansToDegrees * Time.FixedDelta);
         (body.Velocity, body.IsGrounded) = (velocity, isGrounded);
@@ -146,7 +156,11 @@ internal sealed class CharacterMotor(ColliderIndex index)
         var bounds = new Bounds(capsule.Bounds.Min + offset, capsule.Bounds.Max + offset);
         foreach (var piece in obstacles)
         {
-            if (piece.Bounds.Intersects(bounds) && Shape.GapTo(piece.Shape) is var gap && gap.Distance < deepest.Distance)
+            if (
+                piece.Bounds.Intersects(bounds)
+                && Shape.GapTo(piece.Shape) is var gap
+                && gap.Distance < deepest.Distance
+            )
                 (found, deepest) = (piece, gap);
         }
         return found;
@@ -161,7 +175,8 @@ internal sealed class CharacterMotor(ColliderIndex index)
 
     private void PushAside(Gap gap, bool keepLevel)
     {
-        var normal = keepLevel && gap.Normal.Y is > 0f and < GroundNormalY ? gap.Normal.Flat().Normalized() : gap.Normal;
+        var normal =
+            keepLevel && gap.Normal.Y is > 0f and < GroundNormalY ? gap.Normal.Flat().Normalized() : gap.Normal;
         offset += normal * (-gap.Distance / MathF.Max(Vector3.Dot(normal, gap.Normal), Negligible));
         velocity = Deflect(velocity, normal);
     }

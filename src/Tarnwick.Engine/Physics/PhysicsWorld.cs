@@ -26,33 +26,86 @@ public static class PhysicsWorld
 
     public static bool LayersMeet(int a, int b) => Current.Index.LayersMeet(a, b);
 
-    public static bool Linecast(Vector3 from, Vector3 to, out RayHit hit, int mask = AllLayers, bool triggers = false) =>
-        Queries.Line(from, to - from, mask, triggers, out hit);
+    public static bool Linecast(
+        Vector3 from,
+        Vector3 to,
+        out RayHit hit,
+        int mask = AllLayers,
+        bool triggers = false
+    ) => Queries.Line(from, to - from, mask, triggers, out hit);
 
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float distance = Far, int mask = AllLayers, bool triggers = false) =>
-        Queries.Line(origin, Travel(direction, distance), mask, triggers, out hit);
+    public static bool Raycast(
+        Vector3 origin,
+        Vector3 direction,
+        out RayHit hit,
+        float distance = Far,
+        int mask = AllLayers,
+        bool triggers = false
+    ) => Queries.Line(origin, Travel(direction, distance), mask, triggers, out hit);
 
-    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RayHit hit, float distance = Far, int mask = AllLayers, bool triggers = false) =>
-        Queries.Sweep(Queries.Sphere(origin, radius), Travel(direction, distance), mask, triggers, out hit);
+    public static bool SphereCast(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        out RayHit hit,
+        float distance = Far,
+        int mask = AllLayers,
+        bool triggers = false
+    ) => Queries.Sweep(Queries.Sphere(origin, radius), Travel(direction, distance), mask, triggers, out hit);
 
-    public static bool BoxCast(Vector3 center, Vector3 halfExtents, Quaternion rotation, Vector3 direction, out RayHit hit, float distance = Far, int mask = AllLayers, bool triggers = false) =>
+    public static bool BoxCast(
+        Vector3 center,
+        Vector3 halfExtents,
+        Quaternion rotation,
+        Vector3 direction,
+        out RayHit hit,
+        float distance = Far,
+        int mask = AllLayers,
+        bool triggers = false
+    ) =>
         Queries.Sweep(Queries.Box(center, halfExtents, rotation), Travel(direction, distance), mask, triggers, out hit);
 
     /// <summary>Lists one hit for each collider in the way, nearest first, and returns how many.</summary>
-    public static int BoxCastAll(Vector3 center, Vector3 halfExtents, Quaternion rotation, Vector3 direction, List<RayHit> hits, float distance = Far, int mask = AllLayers, bool triggers = false) =>
+    public static int BoxCastAll(
+        Vector3 center,
+        Vector3 halfExtents,
+        Quaternion rotation,
+        Vector3 direction,
+        List<RayHit> hits,
+        float distance = Far,
+        int mask = AllLayers,
+        bool triggers = false
+    ) =>
         Queries.SweepAll(Queries.Box(center, halfExtents, rotation), Travel(direction, distance), mask, triggers, hits);
 
-    public static int OverlapSphere(Vector3 center, float radius, List<Collider> results, int mask = AllLayers, bool triggers = false) =>
-        Queries.Overlap(Queries.Sphere(center, radius), mask, triggers, results);
+    public static int OverlapSphere(
+        Vector3 center,
+        float radius,
+        List<Collider> results,
+        int mask = AllLayers,
+        bool triggers = false
+    ) => Queries.Overlap(Queries.Sphere(center, radius), mask, triggers, results);
 
-    public static int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, List<Collider> results, int mask = AllLayers, bool triggers = false) =>
-        Queries.Overlap(Queries.Box(center, halfExtents, rotation), mask, triggers, results);
+    public static int OverlapBox(
+        Vector3 center,
+        Vector3 halfExtents,
+        Quaternion rotation,
+        List<Collider> results,
+        int mask = AllLayers,
+        bool triggers = false
+    ) => Queries.Overlap(Queries.Box(center, halfExtents, rotation), mask, triggers, results);
 
     public static bool CheckSphere(Vector3 center, float radius, int mask = AllLayers, bool triggers = false) =>
         Queries.Check(Queries.Sphere(center, radius), mask, triggers);
 
-    public static bool CheckBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, int mask = AllLayers, bool triggers = false) =>
-        Queries.Check(Queries.Box(center, halfExtents, rotation), mask, triggers);
+    public static bool CheckBox(
+        Vector3 center,
+        Vector3 halfExtents,
+        Quaternion rotation,
+        int mask = AllLayers,
+        bool triggers = false
+    ) => Queries.Check(Queries.Box(center, halfExtents, rotation), mask, triggers);
 
-    private static Vector3 Travel(Vector3 direction, float distance) => direction.Normalized() * MathF.Min(distance, Far);
+    private static Vector3 Travel(Vector3 direction, float distance) =>
+        direction.Normalized() * MathF.Min(distance, Far);
 }

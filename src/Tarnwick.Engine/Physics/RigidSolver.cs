@@ -56,7 +56,12 @@ internal sealed class RigidSolver(ColliderIndex index, TouchTracker touches) : I
 
     private static World CreateWorld()
     {
-        var created = new World { Gravity = JVector.Zero, AllowDeactivation = false, PersistentContactManifold = false };
+        var created = new World
+        {
+            Gravity = JVector.Zero,
+            AllowDeactivation = false,
+            PersistentContactManifold = false,
+        };
         created.NullBody.Friction = 0f;
         return created;
     }
@@ -102,7 +107,15 @@ internal sealed class RigidSolver(ColliderIndex index, TouchTracker touches) : I
         var bulk = Bulk(body);
         var size = Vector3.Max(bulk.Size, new Vector3(SmallestSize));
         var inertia = (new Vector3(size.LengthSquared()) - size * size) * (body.Mass * InertiaFactor);
-        twin.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, body.Mass);
+        twin.SetMassInertia(
+            new JSymmetricMatrix
+            {
+                M11 = inertia.X,
+                M22 = inertia.Y,
+                M33 = inertia.Z,
+            },
+            body.Mass
+        );
         twin.AllowedMotion = AllowedMotion(body);
         twin.Damping = (0f, 0f);
         twin.Friction = body.Friction;
@@ -151,7 +164,10 @@ internal sealed class RigidSolver(ColliderIndex index, TouchTracker touches) : I
         if (!isTouching)
         {
             // A contact across the gap lets the body close it in this step and go no further.
-            if (gap.Distance > travel.Length() || !piece.Shape.Sweep(travel, other.Shape, out var point, out var normal, out var fraction))
+            if (
+                gap.Distance > travel.Length()
+                || !piece.Shape.Sweep(travel, other.Shape, out var point, out var normal, out var fraction)
+            )
                 return;
             (gap, onPiece) = (gap with { Point = point, Normal = normal }, point - travel * fraction);
         }
@@ -164,7 +180,17 @@ internal sealed class RigidSolver(ColliderIndex index, TouchTracker touches) : I
         var manifold = new CollisionManifold();
         if (isTouching && piece.Radius == 0f && other.Radius == 0f)
         {
-            manifold.BuildManifold(other.Shape, piece.Shape, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, JVector.Zero, gap.Point, onPiece, gap.Normal);
+            manifold.BuildManifold(
+                other.Shape,
+                piece.Shape,
+                JQuaternion.Identity,
+                JQuaternion.Identity,
+                JVector.Zero,
+                JVector.Zero,
+                gap.Point,
+                onPiece,
+                gap.Normal
+            );
             World.RegisterContact(otherId, id, otherTwin, twin, gap.Normal, ref manifold);
         }
         else

@@ -15,7 +15,8 @@ public static class Preferences
             ? (int)number
             : fallback;
 
-    public static float GetFloat(string key, float fallback = 0f) => Find(key) is double number ? (float)number : fallback;
+    public static float GetFloat(string key, float fallback = 0f) =>
+        Find(key) is double number ? (float)number : fallback;
 
     public static string GetString(string key, string fallback = "") => Find(key) as string ?? fallback;
 

@@ -11,7 +11,8 @@ public static class UINavigation
 
     public static void AddItemToHistory(PanelElement element) => QueueHistory.Enqueue(element);
 
-    public static PanelElement? GetLastItemFromNavigationHistory() => QueueHistory.TryDequeue(out var oldest) ? oldest : null;
+    public static PanelElement? GetLastItemFromNavigationHistory() =>
+        QueueHistory.TryDequeue(out var oldest) ? oldest : null;
 
     public static void ShowHistory() => GetLastItemFromNavigationHistory()?.Show(false);
 }

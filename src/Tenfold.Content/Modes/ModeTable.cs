@@ -5,7 +5,8 @@ public static class ModeTable
 {
     public static IReadOnlyList<ModeEntry> All { get; } =
     [
-        .. typeof(ModeTable).Assembly.GetTypes()
+        .. typeof(ModeTable)
+            .Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ModeEntry)))
             .Select(type => (ModeEntry)Activator.CreateInstance(type)!)
             .OrderBy(entry => entry.Type),

@@ -54,6 +54,7 @@ internal static class BootScene
         sound.footStep_source = AddSource(SoundManager.MusicVolume);
         sound.footStep_source.Loop = sound.footStep_source.Mute = sound.footStep_source.PlayOnEnable = true;
 
-        AudioSource AddSource(string volume) => sound.SceneObject.Add(new AudioSource { Mixer = sound.mixer, MixerVolume = volume });
+        AudioSource AddSource(string volume) =>
+            sound.SceneObject.Add(new AudioSource { Mixer = sound.mixer, MixerVolume = volume });
     }
 }

@@ -8,7 +8,19 @@ internal static class LoadingScreens
     private const string Title = "TENFOLD";
 
     private static readonly Color Ink = Color.Hex(0x2A1A5E);
-    private static readonly uint[] Rainbow = [0xFF5A5F, 0xFF8A3D, 0xFFC22E, 0xC8E63C, 0x5BDB57, 0x2ED9B8, 0x4FD2FF, 0xA9B4FF, 0xD58CFF, 0xFF7AC6];
+    private static readonly uint[] Rainbow =
+    [
+        0xFF5A5F,
+        0xFF8A3D,
+        0xFFC22E,
+        0xC8E63C,
+        0x5BDB57,
+        0x2ED9B8,
+        0x4FD2FF,
+        0xA9B4FF,
+        0xD58CFF,
+        0xFF7AC6,
+    ];
 
     public static void BuildLaunch(SceneObject adManager)
     {
@@ -21,7 +33,14 @@ internal static class LoadingScreens
 
         var track = Place(screen, "Bar", new Vector2(0f, -170f), new Vector2(560f, 40f));
         track.Add(new Card { Color = Ink, Radius = 20f });
-        var fill = new Card { Color = Color.Hex(0xFFC22E), Radius = 14f, Gradient = 0.35f, FillMode = FillMode.Horizontal, FillAmount = 0f };
+        var fill = new Card
+        {
+            Color = Color.Hex(0xFFC22E),
+            Radius = 14f,
+            Gradient = 0.35f,
+            FillMode = FillMode.Horizontal,
+            FillAmount = 0f,
+        };
         screen.Add(
             new Loading
             {
@@ -29,7 +48,13 @@ internal static class LoadingScreens
                 loadingTxt = AddLabel(screen, "", 30f, new Vector2(0f, -120f)),
                 versionTXT = AddLabel(screen, "", 20f, new Vector2(0f, -230f)),
                 adManager = adManager,
-                loadings = ["Warming up the lava...", "Painting the blocks...", "Waking the monsters...", "Finding hiding places..."],
+                loadings =
+                [
+                    "Warming up the lava...",
+                    "Painting the blocks...",
+                    "Waking the monsters...",
+                    "Finding hiding places...",
+                ],
             }
         );
     }
@@ -47,7 +72,15 @@ internal static class LoadingScreens
     private static SceneObject AddOverlay(UIMainManager ui, string name, int order, bool useBackground)
     {
         var overlay = ui.SceneObject.AddChild(name);
-        overlay.Add(new UIPanel { SortingOrder = order, IsModal = true, startHidden = true, useBackground = useBackground });
+        overlay.Add(
+            new UIPanel
+            {
+                SortingOrder = order,
+                IsModal = true,
+                startHidden = true,
+                useBackground = useBackground,
+            }
+        );
         return overlay;
     }
 
@@ -55,8 +88,23 @@ internal static class LoadingScreens
     {
         var backdrop = parent.AddChild("Backdrop");
         UiRect.Of(backdrop).Size = new Vector2(8f);
-        backdrop.Add(new Card { Color = Color.Hex(0x4B8DFF), BottomColor = Color.Hex(0x6A3FD9), BlocksPointer = true });
-        Place(parent, "Glow", new Vector2(0f, 50f), new Vector2(620f, 420f)).Add(new Card { Color = Color.White.WithAlpha(0.16f), Radius = 210f, Blur = 260f });
+        backdrop.Add(
+            new Card
+            {
+                Color = Color.Hex(0x4B8DFF),
+                BottomColor = Color.Hex(0x6A3FD9),
+                BlocksPointer = true,
+            }
+        );
+        Place(parent, "Glow", new Vector2(0f, 50f), new Vector2(620f, 420f))
+            .Add(
+                new Card
+                {
+                    Color = Color.White.WithAlpha(0.16f),
+                    Radius = 210f,
+                    Blur = 260f,
+                }
+            );
     }
 
     /// <summary>A ring of ten blocks, one for each mini-game.</summary>
@@ -74,10 +122,31 @@ internal static class LoadingScreens
     }
 
     private static Card AddBlock(SceneObject parent, int index, Vector2 position, float size) =>
-        Place(parent, "Block", position, new Vector2(size)).Add(new Card { Color = Color.Hex(Rainbow[index]), Radius = 11f, Gradient = 0.25f, Lip = 5f, Outline = 3f, OutlineColor = Ink });
+        Place(parent, "Block", position, new Vector2(size))
+            .Add(
+                new Card
+                {
+                    Color = Color.Hex(Rainbow[index]),
+                    Radius = 11f,
+                    Gradient = 0.25f,
+                    Lip = 5f,
+                    Outline = 3f,
+                    OutlineColor = Ink,
+                }
+            );
 
     private static Text AddLabel(SceneObject parent, string value, float size, Vector2 position) =>
-        Place(parent, "Label", position, new Vector2(860f, size * 1.4f)).Add(new Text { Value = value, FontSize = size, Outline = 1f + size / 16f, OutlineColor = Ink, Drop = size / 16f });
+        Place(parent, "Label", position, new Vector2(860f, size * 1.4f))
+            .Add(
+                new Text
+                {
+                    Value = value,
+                    FontSize = size,
+                    Outline = 1f + size / 16f,
+                    OutlineColor = Ink,
+                    Drop = size / 16f,
+                }
+            );
 
     private static SceneObject Place(SceneObject parent, string name, Vector2 position, Vector2 size)
     {

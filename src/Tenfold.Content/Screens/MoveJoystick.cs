@@ -13,8 +13,23 @@ internal static class MoveJoystick
         zone.Add(new UiRect { AnchorMin = Anchor.BottomLeft, AnchorMax = new Vector2(0.36f, 0.6f) });
 
         var ring = zone.AddChild("Base", new Vector3(150f, 140f, 0f));
-        var ringRect = ring.Add(new UiRect { AnchorMin = Anchor.BottomLeft, AnchorMax = Anchor.BottomLeft, Size = new Vector2(170f) });
-        ring.Add(new Card { Color = Color.Hex(0x2A1A5E).WithAlpha(0.3f), Radius = 85f, Outline = 4f, OutlineColor = Color.White.WithAlpha(0.65f) });
+        var ringRect = ring.Add(
+            new UiRect
+            {
+                AnchorMin = Anchor.BottomLeft,
+                AnchorMax = Anchor.BottomLeft,
+                Size = new Vector2(170f),
+            }
+        );
+        ring.Add(
+            new Card
+            {
+                Color = Color.Hex(0x2A1A5E).WithAlpha(0.3f),
+                Radius = 85f,
+                Outline = 4f,
+                OutlineColor = Color.White.WithAlpha(0.65f),
+            }
+        );
         AddKey(ring, "W", Vector2.UnitY);
         AddKey(ring, "A", -Vector2.UnitX);
         AddKey(ring, "S", -Vector2.UnitY);
@@ -22,14 +37,36 @@ internal static class MoveJoystick
 
         var knob = ring.AddChild("Knob");
         var knobRect = knob.Add(new UiRect { Size = new Vector2(76f) });
-        knob.Add(new Card { Color = Color.White, BottomColor = Color.Hex(0xCFD6F5), Radius = 38f, Shadow = 4f });
-        return zone.Add(new Joystick { Name = "Movement", Base = ringRect, Knob = knobRect });
+        knob.Add(
+            new Card
+            {
+                Color = Color.White,
+                BottomColor = Color.Hex(0xCFD6F5),
+                Radius = 38f,
+                Shadow = 4f,
+            }
+        );
+        return zone.Add(
+            new Joystick
+            {
+                Name = "Movement",
+                Base = ringRect,
+                Knob = knobRect,
+            }
+        );
     }
 
     private static void AddKey(SceneObject ring, string key, Vector2 direction)
     {
         var label = ring.AddChild(key, new Vector3(direction * 60f, 0f));
         label.Add(new UiRect { Size = new Vector2(32f) });
-        label.Add(new Text { Value = key, FontSize = 20f, Color = Color.White.WithAlpha(0.85f) });
+        label.Add(
+            new Text
+            {
+                Value = key,
+                FontSize = 20f,
+                Color = Color.White.WithAlpha(0.85f),
+            }
+        );
     }
 }

@@ -13,7 +13,8 @@ public static class SoundBank
     public static IReadOnlyList<AudioClip> Losses { get; } = PerMode("Lose", tune => tune.RenderLament());
 
     public static IReadOnlyDictionary<MusicSoundType, AudioClip> Effects { get; } =
-        Enum.GetValues<MusicSoundType>().ToDictionary(type => type, type => new AudioClip(type.ToString(), () => SoundEffects.Render(type)));
+        Enum.GetValues<MusicSoundType>()
+            .ToDictionary(type => type, type => new AudioClip(type.ToString(), () => SoundEffects.Render(type)));
 
     private static AudioClip[] PerMode(string kind, Func<Tune, float[]> render) =>
         [.. Enum.GetValues<GameType>().Select(mode => new AudioClip($"{kind} {mode}", () => render(Tunes.Of(mode))))];

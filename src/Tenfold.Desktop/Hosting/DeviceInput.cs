@@ -10,21 +10,42 @@ internal sealed class DeviceInput
 
     private static readonly (Key Key, KeyboardKey Source)[] Keyboard =
     [
-        (Key.W, KeyboardKey.W), (Key.A, KeyboardKey.A), (Key.S, KeyboardKey.S), (Key.D, KeyboardKey.D),
-        (Key.E, KeyboardKey.E), (Key.F, KeyboardKey.F), (Key.Q, KeyboardKey.Q), (Key.R, KeyboardKey.R),
-        (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down), (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right),
-        (Key.Space, KeyboardKey.Space), (Key.Enter, KeyboardKey.Enter), (Key.Escape, KeyboardKey.Escape),
-        (Key.LeftShift, KeyboardKey.LeftShift), (Key.F1, KeyboardKey.F1),
-        (Key.Digit1, KeyboardKey.One), (Key.Digit2, KeyboardKey.Two), (Key.Digit3, KeyboardKey.Three), (Key.Digit4, KeyboardKey.Four), (Key.Digit5, KeyboardKey.Five),
+        (Key.W, KeyboardKey.W),
+        (Key.A, KeyboardKey.A),
+        (Key.S, KeyboardKey.S),
+        (Key.D, KeyboardKey.D),
+        (Key.E, KeyboardKey.E),
+        (Key.F, KeyboardKey.F),
+        (Key.Q, KeyboardKey.Q),
+        (Key.R, KeyboardKey.R),
+        (Key.Up, KeyboardKey.Up),
+        (Key.Down, KeyboardKey.Down),
+        (Key.Left, KeyboardKey.Left),
+        (Key.Right, KeyboardKey.Right),
+        (Key.Space, KeyboardKey.Space),
+        (Key.Enter, KeyboardKey.Enter),
+        (Key.Escape, KeyboardKey.Escape),
+        (Key.LeftShift, KeyboardKey.LeftShift),
+        (Key.F1, KeyboardKey.F1),
+        (Key.Digit1, KeyboardKey.One),
+        (Key.Digit2, KeyboardKey.Two),
+        (Key.Digit3, KeyboardKey.Three),
+        (Key.Digit4, KeyboardKey.Four),
+        (Key.Digit5, KeyboardKey.Five),
     ];
 
     private static readonly (Key Key, GamepadButton Source)[] Pad =
     [
-        (Key.PadUp, GamepadButton.LeftFaceUp), (Key.PadDown, GamepadButton.LeftFaceDown),
-        (Key.PadLeft, GamepadButton.LeftFaceLeft), (Key.PadRight, GamepadButton.LeftFaceRight),
-        (Key.PadSouth, GamepadButton.RightFaceDown), (Key.PadEast, GamepadButton.RightFaceRight),
-        (Key.PadWest, GamepadButton.RightFaceLeft), (Key.PadNorth, GamepadButton.RightFaceUp),
-        (Key.PadLeftShoulder, GamepadButton.LeftTrigger1), (Key.PadRightShoulder, GamepadButton.RightTrigger1),
+        (Key.PadUp, GamepadButton.LeftFaceUp),
+        (Key.PadDown, GamepadButton.LeftFaceDown),
+        (Key.PadLeft, GamepadButton.LeftFaceLeft),
+        (Key.PadRight, GamepadButton.LeftFaceRight),
+        (Key.PadSouth, GamepadButton.RightFaceDown),
+        (Key.PadEast, GamepadButton.RightFaceRight),
+        (Key.PadWest, GamepadButton.RightFaceLeft),
+        (Key.PadNorth, GamepadButton.RightFaceUp),
+        (Key.PadLeftShoulder, GamepadButton.LeftTrigger1),
+        (Key.PadRightShoulder, GamepadButton.RightTrigger1),
         (Key.PadStart, GamepadButton.MiddleRight),
     ];
 
@@ -77,7 +98,10 @@ internal sealed class DeviceInput
         for (var i = 0; i < Keyboard.Length; i++)
         {
             var (key, source) = Keyboard[i];
-            snapshot.Set(key, keyLatches[i].Next(!isPaused && struckKeys.Contains((int)source), Raylib.IsKeyDown(source)));
+            snapshot.Set(
+                key,
+                keyLatches[i].Next(!isPaused && struckKeys.Contains((int)source), Raylib.IsKeyDown(source))
+            );
         }
     }
 
@@ -86,7 +110,8 @@ internal sealed class DeviceInput
         // Unscaled, the position is in pixels everywhere but on macOS, where it is in points.
         Raylib.SetMouseScale(1f, 1f);
         if (!isEndingBriefClick)
-            snapshot.Pointer = Raylib.GetMousePosition() * (OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One);
+            snapshot.Pointer =
+                Raylib.GetMousePosition() * (OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One);
 
         var isDown = mouseLatch.Next(mouseButton.Poll() && !isPaused, mouseButton.IsDown);
         isEndingBriefClick = isDown && !mouseButton.IsDown;

@@ -11,7 +11,13 @@ internal sealed class GameHost(string dataFolder, ErrorLog log) : IDisposable
     private const int PausedFrameRate = 15;
 
     private readonly Simulation simulation = new(
-        new SimulationOptions { Seed = Random.Shared.Next(), DataFolder = dataFolder, Strict = false, LogSink = log.Write }
+        new SimulationOptions
+        {
+            Seed = Random.Shared.Next(),
+            DataFolder = dataFolder,
+            Strict = false,
+            LogSink = log.Write,
+        }
     );
     private readonly DeviceInput devices = new();
     private volatile bool wasSignalled;
@@ -66,7 +72,9 @@ internal sealed class GameHost(string dataFolder, ErrorLog log) : IDisposable
             return;
 
         frameRate = wanted;
-        Raylib.SetTargetFPS(simulation.IsPaused ? wanted : Math.Max(wanted, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
+        Raylib.SetTargetFPS(
+            simulation.IsPaused ? wanted : Math.Max(wanted, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()))
+        );
     }
 
     private void OnSignal(PosixSignalContext context)

@@ -20,7 +20,11 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(
             ConfigFlags.AlwaysRunWindow
-                | (forPlay ? ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint : ConfigFlags.HiddenWindow)
+                | (
+                    forPlay
+                        ? ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint
+                        : ConfigFlags.HiddenWindow
+                )
         );
         Raylib.InitWindow(width, height, "Tenfold");
         Raylib.SetExitKey(KeyboardKey.Null);

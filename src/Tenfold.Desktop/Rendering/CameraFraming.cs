@@ -5,7 +5,13 @@ public static class CameraFraming
 {
     private const float FarClip = 1000f;
 
-    public static CameraView Fit(IEnumerable<Vector3> points, Quaternion rotation, float fieldOfView, float aspect, float margin)
+    public static CameraView Fit(
+        IEnumerable<Vector3> points,
+        Quaternion rotation,
+        float fieldOfView,
+        float aspect,
+        float margin
+    )
     {
         var slope = new Vector3(aspect, 1f, 0f) * MathF.Tan(fieldOfView / 2f * Scalar.DegreesToRadians) / margin;
         var toView = Quaternion.Conjugate(rotation);
@@ -15,7 +21,10 @@ public static class CameraFraming
         foreach (var point in points)
         {
             var local = toView.Rotate(point);
-            sides = new Bounds(Vector3.Min(sides.Min, local + slope * local.Z), Vector3.Max(sides.Max, local - slope * local.Z));
+            sides = new Bounds(
+                Vector3.Min(sides.Min, local + slope * local.Z),
+                Vector3.Max(sides.Max, local - slope * local.Z)
+            );
         }
         if (sides == Bounds.Empty)
             sides = default;
@@ -35,7 +44,12 @@ public static class CameraFraming
         foreach (var item in list.Items)
         {
             foreach (var vertex in item.Mesh.Vertices)
-                points.Add(Vector3.Transform(vertex.Position, item.JointCount > 0 ? list.Joints[item.FirstJoint + vertex.Joint] : item.World));
+                points.Add(
+                    Vector3.Transform(
+                        vertex.Position,
+                        item.JointCount > 0 ? list.Joints[item.FirstJoint + vertex.Joint] : item.World
+                    )
+                );
         }
         return points;
     }

@@ -22,7 +22,11 @@ internal sealed unsafe class CanvasRenderer(ShaderLibrary shaders, SpriteTexture
         runs.Add((0, 0));
         foreach (ref readonly var quad in CollectionsMarshal.AsSpan(list.Quads))
         {
-            if (quad.Box.IsEmpty || quad.Drawn.IsEmpty || quad.Drawn.Transformed(quad.ToScreen).Intersect(quad.Clip).IsEmpty)
+            if (
+                quad.Box.IsEmpty
+                || quad.Drawn.IsEmpty
+                || quad.Drawn.Transformed(quad.ToScreen).Intersect(quad.Clip).IsEmpty
+            )
                 continue;
 
             var isPicture = quad.Sprite is not null && quad.FieldRange <= 0f;
@@ -31,7 +35,13 @@ internal sealed unsafe class CanvasRenderer(ShaderLibrary shaders, SpriteTexture
             var place = !isPicture && quad.Sprite is BitmapSprite field ? fields.PlaceOf(field) : WholePicture;
             quads.Add(
                 new GpuQuad(
-                    quad.ToScreen, screen, quad.Clip, quad.Box, quad.Drawn, quad.Top, quad.Bottom,
+                    quad.ToScreen,
+                    screen,
+                    quad.Clip,
+                    quad.Box,
+                    quad.Drawn,
+                    quad.Top,
+                    quad.Bottom,
                     new Area(place.At(quad.Source.Min), place.At(quad.Source.Max)),
                     new Vector4(quad.Radius, quad.Blur, quad.Rim, quad.Sweep),
                     new Vector4(quad.FieldRange, quad.FieldGrowth, isPicture ? 1f : 0f, 0f)
@@ -58,7 +68,12 @@ internal sealed unsafe class CanvasRenderer(ShaderLibrary shaders, SpriteTexture
             var (first, picture) = runs[i];
             Gl.BindTexture(Gl.Texture2D, picture);
             Gl.PointAtInstances<GpuQuad>(0, first);
-            Gl.DrawArraysInstanced(Gl.TriangleStrip, 0, 4, (i + 1 < runs.Count ? runs[i + 1].First : quads.Count) - first);
+            Gl.DrawArraysInstanced(
+                Gl.TriangleStrip,
+                0,
+                4,
+                (i + 1 < runs.Count ? runs[i + 1].First : quads.Count) - first
+            );
         }
         return runs.Count;
     }
@@ -80,5 +95,16 @@ internal sealed unsafe class CanvasRenderer(ShaderLibrary shaders, SpriteTexture
 
     /// <summary>The attributes of canvas.vert.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct GpuQuad(Matrix3x2 ToScreen, Vector2 Screen, Area Clip, Area Box, Area Drawn, Color Top, Color Bottom, Area Source, Vector4 Shape, Vector4 Field);
+    private readonly record struct GpuQuad(
+        Matrix3x2 ToScreen,
+        Vector2 Screen,
+        Area Clip,
+        Area Box,
+        Area Drawn,
+        Color Top,
+        Color Bottom,
+        Area Source,
+        Vector4 Shape,
+        Vector4 Field
+    );
 }

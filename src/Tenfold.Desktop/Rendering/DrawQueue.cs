@@ -48,7 +48,11 @@ internal sealed unsafe class DrawQueue(ShaderLibrary shaders) : IDisposable
         {
             var state = sorted[first].State;
             count = 1;
-            while (!state.Has(ShaderFeatures.Skinned) && first + count < sorted.Length && sorted[first + count].State == state)
+            while (
+                !state.Has(ShaderFeatures.Skinned)
+                && first + count < sorted.Length
+                && sorted[first + count].State == state
+            )
                 count++;
             Apply(state, items[sorted[first].Item], list);
             state.Mesh.Draw(first, count);

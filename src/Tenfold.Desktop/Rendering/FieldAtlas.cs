@@ -43,11 +43,24 @@ internal sealed unsafe class FieldAtlas : IDisposable
 
         Gl.ActiveTexture(Gl.Texture0 + ShaderLibrary.FieldUnit);
         fixed (uint* alphas = Array.ConvertAll(field.Paint(), pixel => pixel >> 24))
-            Gl.TexSubImage2D(Gl.Texture2D, 0, left, shelfTop, field.Width, field.Height, Gl.Rgba, Gl.UnsignedByte, alphas);
+            Gl.TexSubImage2D(
+                Gl.Texture2D,
+                0,
+                left,
+                shelfTop,
+                field.Width,
+                field.Height,
+                Gl.Rgba,
+                Gl.UnsignedByte,
+                alphas
+            );
         Gl.ActiveTexture(Gl.Texture0);
 
         // Half a texel in, so that filtering never reaches a neighbour.
-        var place = new Area(new Vector2(left + 0.5f, shelfTop + field.Height - 0.5f) / Size, new Vector2(left + field.Width - 0.5f, shelfTop + 0.5f) / Size);
+        var place = new Area(
+            new Vector2(left + 0.5f, shelfTop + field.Height - 0.5f) / Size,
+            new Vector2(left + field.Width - 0.5f, shelfTop + 0.5f) / Size
+        );
         left += field.Width;
         shelfBottom = Math.Max(shelfBottom, shelfTop + field.Height);
         return place;

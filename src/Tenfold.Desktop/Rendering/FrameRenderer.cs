@@ -16,11 +16,11 @@ public sealed unsafe class FrameRenderer : IDisposable
     private RenderTarget? target;
 
     public FrameRenderer()
-{
-scene = new SceneRenderer(shaders);
-sprites = new SpriteTextures(scene);
-canvas = new CanvasRenderer(shaders, sprites);
-}
+    {
+        scene = new SceneRenderer(shaders);
+        sprites = new SpriteTextures(scene);
+        canvas = new CanvasRenderer(shaders, sprites);
+    }
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
@@ -38,8 +38,15 @@ canvas = new CanvasRenderer(shaders, sprites);
         var rows = RenderTarget.ReadPixels(width, height).Chunk(width).Reverse();
         fixed (uint* first = rows.SelectMany(row => row).Select(pixel => pixel | Opaque).ToArray())
         {
-            var image = new Raylib_cs.Image { Data = first, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-if (!Raylib.ExportImage(image, path))
+            var image = new Raylib_cs.Image
+            {
+                Data = first,
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            if (!Raylib.ExportImage(image, path))
                 throw new IOException($"Could not write {path}.");
         }
     }
@@ -50,9 +57,9 @@ if (!Raylib.ExportImage(image, path))
         var (width, height) = ((int)size.X, (int)size.Y);
         Raylib.BeginDrawing();
         canvas.Prepare(list, size);
-DrawCalls = DrawScene(list, width, height);
-Gl.Viewport(0, 0, width, height);
-DrawCalls += canvas.Draw();
+        DrawCalls = DrawScene(list, width, height);
+        Gl.Viewport(0, 0, width, height);
+        DrawCalls += canvas.Draw();
         scene.EndFrame();
         sprites.EndFrame();
     }
@@ -61,9 +68,9 @@ DrawCalls += canvas.Draw();
     {
         target?.Dispose();
         canvas.Dispose();
-sprites.Dispose();
-scene.Dispose();
-shaders.Dispose();
+        sprites.Dispose();
+        scene.Dispose();
+        shaders.Dispose();
     }
 
     private int DrawScene(DrawList list, int width, int height)
@@ -71,7 +78,7 @@ shaders.Dispose();
         if (list.Camera is not { } view)
         {
             Gl.BindFramebuffer(Gl.Framebuffer, 0);
-Gl.ClearColor(list.Sky.Zenith.R, list.Sky.Zenith.G, list.Sky.Zenith.B, 1f);
+            Gl.ClearColor(list.Sky.Zenith.R, list.Sky.Zenith.G, list.Sky.Zenith.B, 1f);
             Gl.Clear(Gl.ColorBit);
             return 0;
         }

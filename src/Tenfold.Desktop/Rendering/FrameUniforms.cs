@@ -11,8 +11,18 @@ internal readonly struct FrameUniforms
 
     public readonly Matrix4x4 ViewProjection;
     public readonly Matrix4x4 SunProjection;
-    public readonly Vector4 Eye, ViewRight, ViewUp, ViewForward;
-    public readonly Vector4 ToSun, SunColor, AmbientAbove, AmbientBelow, Zenith, Horizon, Fog, Focus;
+    public readonly Vector4 Eye,
+        ViewRight,
+        ViewUp,
+        ViewForward;
+    public readonly Vector4 ToSun,
+        SunColor,
+        AmbientAbove,
+        AmbientBelow,
+        Zenith,
+        Horizon,
+        Fog,
+        Focus;
 
     public FrameUniforms(DrawList list, in CameraView view, float aspect, ShadowMap shadows)
     {

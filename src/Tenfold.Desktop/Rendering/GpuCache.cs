@@ -1,7 +1,8 @@
 namespace Tenfold.Desktop.Rendering;
 
 /// <summary>GPU copies of immutable things, made on first use and freed once they have gone unused for a while.</summary>
-internal sealed class GpuCache<TKey, TValue>(int keepFrames, Func<TKey, TValue> create, Action<TValue> free) : IDisposable
+internal sealed class GpuCache<TKey, TValue>(int keepFrames, Func<TKey, TValue> create, Action<TValue> free)
+    : IDisposable
     where TKey : class
 {
     private const int SweepInterval = 30;

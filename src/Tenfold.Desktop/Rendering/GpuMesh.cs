@@ -22,7 +22,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.VertexAttribPointer(2, 4, Gl.UnsignedByte, 1, sizeof(Vertex), 2 * sizeof(Vector3));
         Gl.VertexAttribPointer(3, 4, Gl.UnsignedByte, 0, sizeof(Vertex), 2 * sizeof(Vector3) + sizeof(uint));
         for (var attribute = 0; attribute < FirstInstanceAttribute; attribute++)
- Gl.EnableVertexAttribArray(attribute);
+            Gl.EnableVertexAttribArray(attribute);
         Gl.BindVertexArray(0);
     }
 

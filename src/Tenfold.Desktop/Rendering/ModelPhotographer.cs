@@ -10,7 +10,10 @@ internal sealed class ModelPhotographer(SceneRenderer scene)
 
     public uint[] Photograph(ModelSprite sprite)
     {
-        var list = new DrawList { SunDirection = Rotations.FromAngles(SunPitch, sprite.Yaw + SunYawFromCamera, 0f).Rotate(Vector3.UnitZ) };
+        var list = new DrawList
+        {
+            SunDirection = Rotations.FromAngles(SunPitch, sprite.Yaw + SunYawFromCamera, 0f).Rotate(Vector3.UnitZ),
+        };
         list.Sky = sprite.Sky ?? list.Sky with { FogStart = float.MaxValue, FogEnd = float.MaxValue };
         list.Items.AddRange(sprite.Compose());
         var view = CameraFraming.Fit(
@@ -27,7 +30,9 @@ internal sealed class ModelPhotographer(SceneRenderer scene)
     }
 
     /// <summary>Averages each block of pixels, turns the rows top first and divides the alpha out.</summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    [System.Runtime.CompilerServices.MethodImpl(
+        System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization
+    )]
     private static uint[] Shrink(uint[] large, int width, int height)
     {
         const int Block = Oversampling * Oversampling;

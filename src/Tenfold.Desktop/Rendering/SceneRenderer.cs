@@ -11,7 +11,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private const int HardwareShadowSize = 2048;
     private const float FocusWindowRadius = 2.5f;
 
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(KeepMeshFrames, mesh => new GpuMesh(mesh), mesh => mesh.Dispose());
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(
+        KeepMeshFrames,
+        mesh => new GpuMesh(mesh),
+        mesh => mesh.Dispose()
+    );
     private readonly SurfaceTextures textures = new();
     private readonly uint uniformBuffer = Gl.Create(Gl.GenBuffers);
     private readonly uint emptyLayout = Gl.Create(Gl.GenVertexArrays);
@@ -22,9 +26,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly DrawQueue blended;
 
     public SceneRenderer(ShaderLibrary shaders)
-{
-this.shaders = shaders;
-shadowMap = new ShadowMap(shaders.IsSoftware ? SoftwareShadowSize : HardwareShadowSize);
+    {
+        this.shaders = shaders;
+        shadowMap = new ShadowMap(shaders.IsSoftware ? SoftwareShadowSize : HardwareShadowSize);
         (casters, solids, blended) = (new(shaders), new(shaders), new(shaders));
     }
 
@@ -66,7 +70,9 @@ shadowMap = new ShadowMap(shaders.IsSoftware ? SoftwareShadowSize : HardwareShad
     {
         var seen = new Frustum(frame.ViewProjection);
         var sunlit = new Frustum(frame.SunProjection);
-        var sightLine = Bounds.Around(view.Focus ?? default, new Vector3(2f * FocusWindowRadius)).Including(Bounds.Around(view.Position, new Vector3(FocusWindowRadius)));
+        var sightLine = Bounds
+            .Around(view.Focus ?? default, new Vector3(2f * FocusWindowRadius))
+            .Including(Bounds.Around(view.Position, new Vector3(FocusWindowRadius)));
         var items = CollectionsMarshal.AsSpan(list.Items);
         for (var i = 0; i < items.Length; i++)
         {

@@ -17,7 +17,9 @@ internal sealed unsafe class ShaderLibrary : IDisposable
     private readonly Dictionary<ShaderFeatures, (uint Id, int Joints)> programs = [];
 
     /// <summary>Whether the processor does the drawing, which calls for cheaper shadows.</summary>
-    public bool IsSoftware { get; } = new string(Gl.GetString(Gl.RendererName)) is var device && (device.Contains("llvmpipe") || device.Contains("Software"));
+    public bool IsSoftware { get; } =
+        new string(Gl.GetString(Gl.RendererName)) is var device
+        && (device.Contains("llvmpipe") || device.Contains("Software"));
 
     /// <summary>Returns where the program takes its joints.</summary>
     public int Use(ShaderFeatures features)
@@ -36,7 +38,12 @@ internal sealed unsafe class ShaderLibrary : IDisposable
 
     private (uint, int) Compile(ShaderFeatures features)
     {
-        var name = features switch { ShaderFeatures.Sky => "sky", ShaderFeatures.Canvas => "canvas", _ => "mesh" };
+        var name = features switch
+        {
+            ShaderFeatures.Sky => "sky",
+            ShaderFeatures.Canvas => "canvas",
+            _ => "mesh",
+        };
         var symbols = features.ToString().ToUpperInvariant().Split(", ").Append(IsSoftware ? "SOFTWARE" : "HARDWARE");
         var defines = string.Concat(symbols.Select(symbol => $"#define {symbol}\n"));
         var header = $"#version 330\n#define MAX_JOINTS {MaxJoints}\n{defines}{Source("frame.glsl")}";

@@ -20,7 +20,18 @@ internal sealed unsafe class SurfaceTextures : IDisposable
             noise = Gl.CreateTexture(ShaderLibrary.NoiseUnit, Gl.Texture2D, Gl.Linear, Gl.Repeat);
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.R8, Size, Size, 0, Gl.Red, Gl.UnsignedByte, first);
             patterns = Gl.CreateTexture(ShaderLibrary.PatternUnit, Gl.Texture2DArray, Gl.LinearMipmapLinear, Gl.Repeat);
-            Gl.TexImage3D(Gl.Texture2DArray, 0, Gl.R8, Size, Size, Layers, 0, Gl.Red, Gl.UnsignedByte, first + Size * Size);
+            Gl.TexImage3D(
+                Gl.Texture2DArray,
+                0,
+                Gl.R8,
+                Size,
+                Size,
+                Layers,
+                0,
+                Gl.Red,
+                Gl.UnsignedByte,
+                first + Size * Size
+            );
         }
         Gl.GenerateMipmap(Gl.Texture2DArray);
         Gl.ActiveTexture(Gl.Texture0);

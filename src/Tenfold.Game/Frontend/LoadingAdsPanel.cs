@@ -6,7 +6,8 @@ public sealed class LoadingAdsPanel : SpinnerPanel
     private const float WaitSeconds = 0.6f;
 
     /// <summary>Whether <see cref="SetShow"/> would do anything now.</summary>
-    public static bool CanShow => !GameManager.Instance.gameConfig.isHideUI && AdManager.Instance.IsInterstitalAdsLoaded();
+    public static bool CanShow =>
+        !GameManager.Instance.gameConfig.isHideUI && AdManager.Instance.IsInterstitalAdsLoaded();
 
     public void SetShow(Action? action) => StartSequence(IeSetShow(action));
 

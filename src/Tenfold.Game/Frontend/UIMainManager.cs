@@ -23,9 +23,7 @@ public sealed partial class UIMainManager : UIManagerSingleton<UIMainManager>
     public void ActiveJoyStick(bool isActive) => JoyStick(isActive);
 
     /// <summary>Clears the screen for a level.</summary>
-    public void HideMenu()
-    {
-    }
+    public void HideMenu() { }
 
     /// <summary>The steps that every mini-game's way home shares, once its own panels are closed.</summary>
     public void ReturnToMenu()

@@ -123,7 +123,13 @@ public abstract partial class MiniGameParent : Component
     protected abstract void ClosePanels();
 
     protected void TrackPlayLevel() =>
-        TrackingManager.TrackEvent(TrackingEvent.PLAY_LEVEL, TrackingParamater.GAME, gameController.GetGameType.ToString(), TrackingParamater.LEVEL, CurrentLevel.ToString(CultureInfo.InvariantCulture));
+        TrackingManager.TrackEvent(
+            TrackingEvent.PLAY_LEVEL,
+            TrackingParamater.GAME,
+            gameController.GetGameType.ToString(),
+            TrackingParamater.LEVEL,
+            CurrentLevel.ToString(CultureInfo.InvariantCulture)
+        );
 
     /// <summary>A completion that lapses if the player has gone home since, so that no level starts behind the menu.</summary>
     private Action<SceneOperation> WhileLoading(Action<SceneOperation> completion) =>

@@ -23,8 +23,14 @@ public sealed class PreferencesTests : IDisposable
         }
 
         using var next = Launch();
-        Assert.Equal((int.MinValue, 0.1f, "ỉ\"1"), (Preferences.GetInt(" key"), Preferences.GetFloat("float"), Preferences.GetString("text")));
-        Assert.Equal((7, 7, "none"), (Preferences.GetInt("text", 7), Preferences.GetInt("float", 7), Preferences.GetString("float", "none")));
+        Assert.Equal(
+            (int.MinValue, 0.1f, "ỉ\"1"),
+            (Preferences.GetInt(" key"), Preferences.GetFloat("float"), Preferences.GetString("text"))
+        );
+        Assert.Equal(
+            (7, 7, "none"),
+            (Preferences.GetInt("text", 7), Preferences.GetInt("float", 7), Preferences.GetString("float", "none"))
+        );
         Assert.Empty(notices);
     }
 
@@ -72,7 +78,8 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(10, LoadGold());
     }
 
-    private Simulation Launch() => new(new SimulationOptions { DataFolder = folder, LogSink = (_, message) => notices.Add(message) });
+    private Simulation Launch() =>
+        new(new SimulationOptions { DataFolder = folder, LogSink = (_, message) => notices.Add(message) });
 
     private bool SaveGold(int gold)
     {

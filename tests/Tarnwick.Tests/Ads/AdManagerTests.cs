@@ -5,7 +5,15 @@ public sealed class AdManagerTests : SimulationTest
     private const float WholeAd = LocalAdNetwork.AdSeconds + 0.2f;
 
     private readonly ServiceSettings settings = new();
-    private readonly AdManager ads = new() { adsConfig = { interAdsIntervalTime = 30f, interAfterRewardTime = 50f, appOpenAdsInterval = 20f } };
+    private readonly AdManager ads = new()
+    {
+        adsConfig =
+        {
+            interAdsIntervalTime = 30f,
+            interAfterRewardTime = 50f,
+            appOpenAdsInterval = 20f,
+        },
+    };
 
     private static string[] Events => [.. Providers.Journal.Recent.Select(record => record.Name)];
 
@@ -15,7 +23,16 @@ public sealed class AdManagerTests : SimulationTest
         Launch();
 
         Assert.Equal(
-            ["AdsAOA_CallLoad", "AdsBanner_CallLoad", "AdsInter_CallLoad", "AdsReward_CallLoad", "AdsAOA_LoadDone", "AdsBanner_LoadDone", "AdsInter_LoadDone", "AdsReward_LoadDone"],
+            [
+                "AdsAOA_CallLoad",
+                "AdsBanner_CallLoad",
+                "AdsInter_CallLoad",
+                "AdsReward_CallLoad",
+                "AdsAOA_LoadDone",
+                "AdsBanner_LoadDone",
+                "AdsInter_LoadDone",
+                "AdsReward_LoadDone",
+            ],
             Events
         );
     }
@@ -26,7 +43,9 @@ public sealed class AdManagerTests : SimulationTest
     public void A_video_holds_the_game_and_rewards_only_when_watched(bool skips, string callback, string ending)
     {
         Launch();
-        EventManager.Instance.AddListener<AdsRevPaidEvent>(e => TrackingManager.TrackEvent($"paid {e.adsType} {e.info.Placement}"));
+        EventManager.Instance.AddListener<AdsRevPaidEvent>(e =>
+            TrackingManager.TrackEvent($"paid {e.adsType} {e.info.Placement}")
+        );
 
         Assert.True(ads.ShowRewardedVideo(Note("reward"), Note("skip"), "gold"));
         Run(2f);
@@ -39,7 +58,16 @@ public sealed class AdManagerTests : SimulationTest
         Assert.Equal([callback], Heard);
         Assert.NotEqual(0f, Time.Delta);
         Assert.Equal(
-            ["AdsReward_CallShow", "AdsReward_PassedLogic", "AdsReward_Displayed", "paid Rewarded gold", "custom_ad_impression", "AdsReward_PassedLogic", ending, "AdsReward_Closed"],
+            [
+                "AdsReward_CallShow",
+                "AdsReward_PassedLogic",
+                "AdsReward_Displayed",
+                "paid Rewarded gold",
+                "custom_ad_impression",
+                "AdsReward_PassedLogic",
+                ending,
+                "AdsReward_Closed",
+            ],
             Events.Where(name => !name.Contains("Load"))
         );
     }

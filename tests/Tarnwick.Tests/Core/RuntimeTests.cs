@@ -5,7 +5,10 @@ public sealed class RuntimeTests : SimulationTest
     [Fact]
     public void Of_copies_waking_together_or_later_one_singleton_is_set_up_and_survives_scene_changes()
     {
-        Sim.Scenes.Register("Twins", () => Array.ForEach([new Manager(Note("init")), new Manager(Note("init"))], each => Place(each)));
+        Sim.Scenes.Register(
+            "Twins",
+            () => Array.ForEach([new Manager(Note("init")), new Manager(Note("init"))], each => Place(each))
+        );
         Assert.Null(Manager.Instance);
 
         Sim.Scenes.Load("Twins");
@@ -65,7 +68,11 @@ public sealed class RuntimeTests : SimulationTest
     [InlineData(2, false, "a b")]
     [InlineData(0, true, "a b c")]
     [InlineData(2, true, "a b c")]
-    public void Every_remaining_member_is_ticked_once_when_one_leaves_in_mid_pass(int leaver, bool returns, string ticked)
+    public void Every_remaining_member_is_ticked_once_when_one_leaves_in_mid_pass(
+        int leaver,
+        bool returns,
+        string ticked
+    )
     {
         Place(new TickManager());
         Member[] members = [Place(new Member(Note("a"))), Place(new Member(Note("b"))), Place(new Member(Note("c")))];
@@ -118,7 +125,8 @@ public sealed class RuntimeTests : SimulationTest
         public override void OnTickableUpdated(float dt) => Tick();
     }
 
-    private sealed class Step(FSMState owner, string name, List<string> heard, Action? onUpdate = null) : FSMAction(owner)
+    private sealed class Step(FSMState owner, string name, List<string> heard, Action? onUpdate = null)
+        : FSMAction(owner)
     {
         public override void OnEnter() => heard.Add($"enter {name}");
 

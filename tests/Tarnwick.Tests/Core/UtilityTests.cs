@@ -14,7 +14,8 @@ public sealed class UtilityTests : SimulationTest
     [InlineData(19225, "5h:20m")]
     [InlineData(86460, "1d:1m")]
     [InlineData(90061, "1d:1h")]
-    public void Time_is_written_in_its_two_largest_units(int seconds, string text) => Assert.Equal(text, TimeUtils.FormatTime(seconds));
+    public void Time_is_written_in_its_two_largest_units(int seconds, string text) =>
+        Assert.Equal(text, TimeUtils.FormatTime(seconds));
 
     [Fact]
     public void Sunday_ends_the_week()
@@ -37,7 +38,10 @@ public sealed class UtilityTests : SimulationTest
     [InlineData(-123, NumberLengthType.Short, "-123")]
     [InlineData(-1234567, NumberLengthType.Short, "-1.23 M")]
     public void Numbers_are_shortened_by_their_digits_alone(long number, NumberLengthType length, string text) =>
-        Assert.Equal(text.Replace(".", NumberFormatInfo.CurrentInfo.NumberDecimalSeparator), NumberConverter.ToStringN0(number, length));
+        Assert.Equal(
+            text.Replace(".", NumberFormatInfo.CurrentInfo.NumberDecimalSeparator),
+            NumberConverter.ToStringN0(number, length)
+        );
 
     [Fact]
     public void Adding_a_range_skips_what_is_there()
@@ -51,14 +55,16 @@ public sealed class UtilityTests : SimulationTest
     public void The_cyclic_shuffle_moves_everything_and_the_uniform_one_reaches_every_order()
     {
         HashSet<string> OrdersOf(Action<List<char>> shuffle) =>
-        [
-            .. Enumerable.Range(0, 100).Select(_ =>
-            {
-                List<char> letters = [.. "abc"];
-                shuffle(letters);
-                return string.Concat(letters);
-            }),
-        ];
+            [
+                .. Enumerable
+                    .Range(0, 100)
+                    .Select(_ =>
+                    {
+                        List<char> letters = [.. "abc"];
+                        shuffle(letters);
+                        return string.Concat(letters);
+                    }),
+            ];
 
         Assert.Equal(["bca", "cab"], OrdersOf(list => list.ShuffleList()).Order());
         Assert.Equal(6, OrdersOf(list => list.Shuffle()).Count);
@@ -87,7 +93,8 @@ public sealed class UtilityTests : SimulationTest
     [InlineData("dot.@b.co", false)]
     [InlineData("a@b", false)]
     [InlineData("a@", false)]
-    public void Email_addresses_are_told_from_other_text(string address, bool isValid) => Assert.Equal(isValid, EmailValidator.IsValidEmail(address));
+    public void Email_addresses_are_told_from_other_text(string address, bool isValid) =>
+        Assert.Equal(isValid, EmailValidator.IsValidEmail(address));
 
     [Fact]
     public void Encryption_agrees_with_the_published_vector()
@@ -103,7 +110,10 @@ public sealed class UtilityTests : SimulationTest
 
         Assert.Equal("f58c4c04d6e5f1ba779eabfb5f7bfbd6", Convert.ToHexStringLower(cipher[..16]));
         Assert.Equal(32, cipher.Length);
-        Assert.Equal("größe ✓", EncryptionUtils.DecryptBytes(EncryptionUtils.EncryptString("größe ✓", key, iv), key, iv));
+        Assert.Equal(
+            "größe ✓",
+            EncryptionUtils.DecryptBytes(EncryptionUtils.EncryptString("größe ✓", key, iv), key, iv)
+        );
         Assert.Throws<ArgumentException>(() => EncryptionUtils.EncryptString(text, iv, iv));
     }
 

@@ -9,8 +9,18 @@ public sealed class ServiceTests : SimulationTest
             isGetRemoteConfig = true,
             RemoteConfigList =
             [
-                new() { key = "capping", type = RemoteConfigType.INT, defaultValue = " 7 " },
-                new() { key = "shop", type = RemoteConfigType.BOOL, defaultValue = " TRUE " },
+                new()
+                {
+                    key = "capping",
+                    type = RemoteConfigType.INT,
+                    defaultValue = " 7 ",
+                },
+                new()
+                {
+                    key = "shop",
+                    type = RemoteConfigType.BOOL,
+                    defaultValue = " TRUE ",
+                },
             ],
         },
     };
@@ -30,7 +40,10 @@ public sealed class ServiceTests : SimulationTest
         Launch(new TrackingManager());
 
         Assert.Equal(RemoteFetchStatus.FetchFinish, remote.FetchStatus);
-        Assert.Equal((capping, true, reason is null), (remote.GetInt("capping"), remote.GetBool("shop"), remote.isFetchSuccess));
+        Assert.Equal(
+            (capping, true, reason is null),
+            (remote.GetInt("capping"), remote.GetBool("shop"), remote.isFetchSuccess)
+        );
         if (reason is not null)
             Assert.Contains(Logged, line => line.Contains(reason));
     }
@@ -45,7 +58,10 @@ public sealed class ServiceTests : SimulationTest
         Launch(new TrackingManager { trackerTypes = [tracker] });
         Run(wait);
 
-        Assert.Equal((RemoteFetchStatus.FetchFinish, false, 7), (remote.FetchStatus, remote.isFetchSuccess, remote.GetInt("capping")));
+        Assert.Equal(
+            (RemoteFetchStatus.FetchFinish, false, 7),
+            (remote.FetchStatus, remote.isFetchSuccess, remote.GetInt("capping"))
+        );
     }
 
     [Theory]

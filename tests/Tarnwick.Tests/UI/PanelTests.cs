@@ -37,17 +37,14 @@ public sealed class PanelTests : SimulationTest
         Assert.Equal(panels[1].UiElement.Background!.bgImg.Color, lent.bgImg.Color);
     }
 
-    private Panel AddPanel(int order) =>
-        new Template(
+    private Panel AddPanel(int order) => new Template(
             "Panel",
             panel =>
             {
                 panel.Add(new UIPanel { SortingOrder = order, startHidden = true });
                 panel.Add(new Panel(Heard));
             }
-        )
-            .Instantiate(root.Transform)
-            .Get<Panel>();
+        ).Instantiate(root.Transform).Get<Panel>();
 
     private sealed class Root : UIManagerSingleton<Root>;
 

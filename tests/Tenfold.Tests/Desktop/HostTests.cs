@@ -14,7 +14,10 @@ public sealed class HostTests
     public void EveryPressIsSeenDownAndThenUp(string frames, string seen)
     {
         var latch = new KeyLatch();
-        Assert.Equal(seen, string.Concat(frames.Select(frame => latch.Next(frame is 'P' or 'T', frame is 'P' or '-') ? '#' : '.')));
+        Assert.Equal(
+            seen,
+            string.Concat(frames.Select(frame => latch.Next(frame is 'P' or 'T', frame is 'P' or '-') ? '#' : '.'))
+        );
     }
 
     [Fact]

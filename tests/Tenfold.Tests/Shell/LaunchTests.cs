@@ -47,7 +47,10 @@ public sealed class LaunchTests : IDisposable
         using var run = new ShellRun(folder).ToMenu();
 
         var config = GameManager.Instance.gameConfig;
-        Assert.Equal((77f, 5, true), (AdManager.Instance.adsConfig.interAdsIntervalTime, config.adsBreakTime, config.is_show_shop));
+        Assert.Equal(
+            (77f, 5, true),
+            (AdManager.Instance.adsConfig.interAdsIntervalTime, config.adsBreakTime, config.is_show_shop)
+        );
     }
 
     [Theory]

@@ -24,7 +24,8 @@ public sealed class PlayerProfilesTests : IDisposable
     [Fact]
     public void Every_flag_and_counter_has_a_key_of_its_own()
     {
-        static object?[] ValuesOf(PlayerProfiles profile, FieldInfo[] fields) => [.. fields.Select(field => field.GetValue(profile))];
+        static object?[] ValuesOf(PlayerProfiles profile, FieldInfo[] fields) =>
+            [.. fields.Select(field => field.GetValue(profile))];
         var fields = Array.FindAll(typeof(PlayerProfiles).GetFields(), field => field.FieldType.IsPrimitive);
         var profile = new PlayerProfiles();
 
@@ -40,7 +41,11 @@ public sealed class PlayerProfilesTests : IDisposable
     [Fact]
     public void Lists_looks_and_dates_survive_a_change_of_culture()
     {
-        var saved = new PlayerProfiles { HairType = HairType.Hair10, dayFirstOpen = new DateTime(2025, 3, 4, 5, 6, 7, DateTimeKind.Utc) };
+        var saved = new PlayerProfiles
+        {
+            HairType = HairType.Hair10,
+            dayFirstOpen = new DateTime(2025, 3, 4, 5, 6, 7, DateTimeKind.Utc),
+        };
         saved.SetUnlockBalo(BaloType.Balo12);
         saved.SetThemeLevel(GameType.TheLava, 12);
         var culture = CultureInfo.CurrentCulture;
@@ -77,7 +82,10 @@ public sealed class PlayerProfilesTests : IDisposable
         Assert.Equal([1, 1, 0, 0, 0, 1, 0, 0, 0, 0], profile.UnlockMode);
         Assert.Equal([0, 1], profile.CameraManFrees);
         Assert.Equal((7, 13, 1, 640), (profile.DailyRewards.Count, profile.Skins.Count, profile.Level, profile.Gold));
-        Assert.Equal((SkinType.Default, HairType.Default, BaloType.Balo3), (profile.SkinType, profile.HairType, profile.BaloType));
+        Assert.Equal(
+            (SkinType.Default, HairType.Default, BaloType.Balo3),
+            (profile.SkinType, profile.HairType, profile.BaloType)
+        );
         Assert.InRange(profile.dayFirstOpen, profile.dayRotateSpine.AddDays(9), Time.UtcDate);
     }
 }

@@ -8,13 +8,23 @@ public sealed class SoundTests
     [Fact]
     public void EveryClipIsEvenlyLoudAndNeverClips()
     {
-        AudioClip[] clips = [SoundBank.Menu, .. SoundBank.Levels, .. SoundBank.Wins, .. SoundBank.Losses, .. SoundBank.Effects.Values];
+        AudioClip[] clips =
+        [
+            SoundBank.Menu,
+            .. SoundBank.Levels,
+            .. SoundBank.Wins,
+            .. SoundBank.Losses,
+            .. SoundBank.Effects.Values,
+        ];
 
-        Assert.All(clips, clip =>
-        {
-            Assert.InRange(Level(clip.Samples), 0.07f, 0.15f);
-            Assert.InRange(clip.Samples.Max(MathF.Abs), 0f, 0.9f);
-        });
+        Assert.All(
+            clips,
+            clip =>
+            {
+                Assert.InRange(Level(clip.Samples), 0.07f, 0.15f);
+                Assert.InRange(clip.Samples.Max(MathF.Abs), 0f, 0.9f);
+            }
+        );
     }
 
     [Fact]
@@ -22,7 +32,16 @@ public sealed class SoundTests
     {
         using var simulation = new Simulation();
         var (mixer, clip) = (new AudioMixer(), SoundBank.Footsteps);
-        new SceneObject("Feet").Add(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = true, Mixer = mixer, MixerVolume = "Feet" });
+        new SceneObject("Feet").Add(
+            new AudioSource
+            {
+                Clip = clip,
+                Loop = true,
+                PlayOnEnable = true,
+                Mixer = mixer,
+                MixerVolume = "Feet",
+            }
+        );
         var buffer = new float[clip.Samples.Length];
         float NextLevel()
         {

@@ -38,11 +38,17 @@ public sealed partial class GameDriver
     public void Click(Predicate<Button> isWanted, string what)
     {
         if (!TryWaitUntil(() => Buttons.Exists(target => isWanted(target.Button)), ButtonPatience))
-            throw new TimeoutException($"Found no {what} among: {string.Join(", ", Buttons.Select(target => target.Name))}");
+            throw new TimeoutException(
+                $"Found no {what} among: {string.Join(", ", Buttons.Select(target => target.Name))}"
+            );
 
         // A panel that is still sliding in would carry the button away from under the pointer.
         var button = Buttons.FindLast(target => isWanted(target.Button)).Button;
-        for (var frames = 0; frames * FrameSeconds < SettleSeconds && Vector2.Distance(Input.Pointer, button.ScreenCentre) > 1f; frames++)
+        for (
+            var frames = 0;
+            frames * FrameSeconds < SettleSeconds && Vector2.Distance(Input.Pointer, button.ScreenCentre) > 1f;
+            frames++
+        )
         {
             Input.Pointer = button.ScreenCentre;
             Step();
@@ -61,13 +67,17 @@ public sealed partial class GameDriver
                 return;
 
             var buttons = Buttons;
-            var wayOut = WaysOut.Select(name => buttons.FindLastIndex(target => target.Name == name)).FirstOrDefault(index => index >= 0, -1);
+            var wayOut = WaysOut
+                .Select(name => buttons.FindLastIndex(target => target.Name == name))
+                .FirstOrDefault(index => index >= 0, -1);
             if (wayOut >= 0)
                 ClickAt(buttons[wayOut].Centre);
             else if (buttons.Count > 0 && waited > ButtonPatience)
                 ClickAt(buttons[(int)(waited / SettleSeconds) % buttons.Count].Centre);
         }
-        throw new TimeoutException($"The menu is out of reach; on screen are: {string.Join(", ", Buttons.Select(target => target.Name))}");
+        throw new TimeoutException(
+            $"The menu is out of reach; on screen are: {string.Join(", ", Buttons.Select(target => target.Name))}"
+        );
     }
 
     /// <summary>From the menu: gives the profile this mode at this level (from 0), clicks its tile and waits for the map.</summary>

@@ -39,7 +39,10 @@ public sealed partial class GameDriver : IDisposable
             Calendar.Advance(FrameSeconds);
             var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             Simulation.Step(FrameSeconds, Input);
-            LastStep = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            LastStep = (
+                Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+                GC.GetAllocatedBytesForCurrentThread() - bytes
+            );
             Input.Wheel = 0f;
             Stepped?.Invoke();
         }
@@ -101,7 +104,15 @@ public sealed partial class GameDriver : IDisposable
     }
 
     private Simulation NewSimulation() =>
-        new(new SimulationOptions { Seed = seed, Calendar = Calendar, DataFolder = DataFolder, LogSink = Note });
+        new(
+            new SimulationOptions
+            {
+                Seed = seed,
+                Calendar = Calendar,
+                DataFolder = DataFolder,
+                LogSink = Note,
+            }
+        );
 
     private void Note(LogLevel level, string message)
     {

@@ -21,7 +21,8 @@ internal static class GalleryLayout
         for (var i = 0; i < exhibits.Count; i++)
         {
             var bounds = Measure(exhibits[i]);
-            var scale = ExhibitSize / MathF.Max(MathF.Max(bounds.Size.X, bounds.Size.Y), MathF.Max(bounds.Size.Z, 0.01f));
+            var scale =
+                ExhibitSize / MathF.Max(MathF.Max(bounds.Size.X, bounds.Size.Y), MathF.Max(bounds.Size.Z, 0.01f));
             var stand = new SceneObject("Stand").Transform;
             stand.Position = bounds.Center.WithY(bounds.Min.Y);
             exhibits[i].Transform.SetParent(stand);
@@ -36,7 +37,9 @@ internal static class GalleryLayout
         foreach (var renderer in exhibit.FindAllInChildren<MeshRenderer>())
         {
             foreach (var vertex in renderer.Mesh.Vertices)
-                bounds = bounds.Including((renderer.Joints?[vertex.Joint] ?? renderer.Transform).ToWorldPoint(vertex.Position));
+                bounds = bounds.Including(
+                    (renderer.Joints?[vertex.Joint] ?? renderer.Transform).ToWorldPoint(vertex.Position)
+                );
         }
         return bounds;
     }

@@ -6,7 +6,9 @@ namespace Playtest.Shots;
 internal sealed class LevelShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
-        Autopilot.Modes.SelectMany(Row.Of).Select(row => new Shot($"level-{row}", studio => Play(studio, row), row.Mode));
+        Autopilot
+            .Modes.SelectMany(Row.Of)
+            .Select(row => new Shot($"level-{row}", studio => Play(studio, row), row.Mode));
 
     private static void Play(Studio studio, Row row)
     {

@@ -80,7 +80,13 @@ internal sealed class Studio(GameDriver driver, GameWindow window, string pathPr
 
     private void Frame(IEnumerable<Vector3> points, Quaternion rotation, float fieldOfView)
     {
-        var view = CameraFraming.Fit(points, rotation, fieldOfView, GameWindow.Size.X / GameWindow.Size.Y, GalleryMargin);
+        var view = CameraFraming.Fit(
+            points,
+            rotation,
+            fieldOfView,
+            GameWindow.Size.X / GameWindow.Size.Y,
+            GalleryMargin
+        );
         Look(view.Position, view.Position + rotation.Rotate(Vector3.UnitZ), fieldOfView).FarClip = view.Far;
     }
 }

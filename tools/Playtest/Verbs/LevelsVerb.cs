@@ -11,8 +11,16 @@ internal sealed class LevelsVerb(Report report, int seed, int frameRate, bool is
         if (level < 1 || frameRate < 10)
             throw new ArgumentException("Levels count from 1, and the frame rate must be at least 10.");
 
-        var rows = Row.Chosen(mode).SelectMany(each => level is { } only ? [new Row(each, only - 1)] : Row.Of(each)).ToList();
-        foreach (var line in rows.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(TryPlay).OfType<object>())
+        var rows = Row.Chosen(mode)
+            .SelectMany(each => level is { } only ? [new Row(each, only - 1)] : Row.Of(each))
+            .ToList();
+        foreach (
+            var line in rows.AsParallel()
+                .AsOrdered()
+                .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+                .Select(TryPlay)
+                .OfType<object>()
+        )
             Report.Line(line);
     }
 
@@ -32,6 +40,14 @@ internal sealed class LevelsVerb(Report report, int seed, int frameRate, bool is
         var outcome = pilot.Run();
         if (outcome == Outcome.Timeout && !(isIdle && pilot.IdlingNeverEnds))
             report.Fail($"{row}: the level did not end in {pilot.TimeLimit} s.");
-        return new { mode = row.Mode.ToString(), row.Level, map, seed, result = outcome.ToString().ToLowerInvariant(), seconds = Math.Round(pilot.Seconds, 1) };
+        return new
+        {
+            mode = row.Mode.ToString(),
+            row.Level,
+            map,
+            seed,
+            result = outcome.ToString().ToLowerInvariant(),
+            seconds = Math.Round(pilot.Seconds, 1),
+        };
     }
 }

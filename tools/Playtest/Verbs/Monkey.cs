@@ -85,5 +85,6 @@ public sealed class Monkey(GameDriver driver, int seed, IReadOnlyList<GameType> 
 
     private Vector2 AnyPoint() => new Vector2(dice.NextSingle(), dice.NextSingle()) * driver.Input.ScreenSize;
 
-    private Vector2 AnyTilt() => new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f).Normalized() * dice.Next(2);
+    private Vector2 AnyTilt() =>
+        new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f).Normalized() * dice.Next(2);
 }

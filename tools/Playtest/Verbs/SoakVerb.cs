@@ -21,7 +21,9 @@ internal sealed class SoakVerb(Report report, int seed)
         if (rows.Count == 0 || loads < 1)
             throw new ArgumentException("There is nothing to load.");
 
-        using var window = DisplayProbe.Problem() is null ? new GameWindow(forPlay: false, WindowWidth, WindowHeight) : null;
+        using var window = DisplayProbe.Problem() is null
+            ? new GameWindow(forPlay: false, WindowWidth, WindowHeight)
+            : null;
         using var driver = new GameDriver(seed);
         driver.Input.ScreenSize = window is null ? driver.Input.ScreenSize : GameWindow.Size;
         driver.Launch();
@@ -32,8 +34,23 @@ internal sealed class SoakVerb(Report report, int seed)
             Visit(driver, window, rows[load % rows.Count]);
         var end = TakeStock(driver, window);
 
-        Report.Line(new { loads, heapStartMb = start.HeapMb, heapEndMb = end.HeapMb, objectsStart = start.Objects, objectsEnd = end.Objects, gpuObjectsStart = start.Gpu, gpuObjectsEnd = end.Gpu });
-        if (end.HeapMb > start.HeapMb * AllowedGrowth || end.Objects > start.Objects * AllowedGrowth || end.Gpu > start.Gpu * AllowedGrowth)
+        Report.Line(
+            new
+            {
+                loads,
+                heapStartMb = start.HeapMb,
+                heapEndMb = end.HeapMb,
+                objectsStart = start.Objects,
+                objectsEnd = end.Objects,
+                gpuObjectsStart = start.Gpu,
+                gpuObjectsEnd = end.Gpu,
+            }
+        );
+        if (
+            end.HeapMb > start.HeapMb * AllowedGrowth
+            || end.Objects > start.Objects * AllowedGrowth
+            || end.Gpu > start.Gpu * AllowedGrowth
+        )
             report.Fail("Something is left behind by each level.");
     }
 

@@ -26,7 +26,10 @@ internal sealed class YardRunner(Animator animator, Transform camera) : Componen
         if (heading != Vector3.Zero)
             animator.Transform.Forward = heading;
 
-        var wanted = !body.IsGrounded ? AnimatorParameters.JUMP : heading == Vector3.Zero ? AnimatorParameters.IDLE : AnimatorParameters.MOVE_NORMAL;
+        var wanted =
+            !body.IsGrounded ? AnimatorParameters.JUMP
+            : heading == Vector3.Zero ? AnimatorParameters.IDLE
+            : AnimatorParameters.MOVE_NORMAL;
         if (wanted != pose)
             animator.SetTrigger(pose = wanted);
         camera.Position = Transform.Position.Flat() + CameraOffset;

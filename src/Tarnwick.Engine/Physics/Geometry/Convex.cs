@@ -86,8 +86,14 @@ internal readonly record struct Convex(Vector3[] Points, float Radius = 0f, Vect
     private bool HullsAreApart(in Convex other, out Vector3 point, out Vector3 normal, out float distance)
     {
         var apart = NarrowPhase.Distance(
-            other with { Radius = 0f },
-            this with { Radius = 0f },
+            other with
+            {
+                Radius = 0f,
+            },
+            this with
+            {
+                Radius = 0f,
+            },
             JQuaternion.Identity,
             JVector.Zero,
             out var onOther,

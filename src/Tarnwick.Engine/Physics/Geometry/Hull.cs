@@ -53,7 +53,10 @@ internal sealed class Hull
                 continue;
 
             faces.RemoveAt(i);
-            foreach (var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)[(face.A, face.B), (face.B, face.C), (face.C, face.A)])
+            foreach (
+                var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)
+                    [(face.A, face.B), (face.B, face.C), (face.C, face.A)]
+            )
             {
                 if (!rim.Remove((to, from)))
                     rim.Add((from, to));

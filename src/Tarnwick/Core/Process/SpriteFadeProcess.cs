@@ -6,7 +6,13 @@ public sealed class SpriteFadeProcess : DelayedProcess
     private float fromAlpha;
     private float toAlpha;
 
-    public void SetInfo(MeshRenderer spriteRenderer, float toAlpha, float duration, float delay = 0f, Action? onCompletedAction = null)
+    public void SetInfo(
+        MeshRenderer spriteRenderer,
+        float toAlpha,
+        float duration,
+        float delay = 0f,
+        Action? onCompletedAction = null
+    )
     {
         (this.spriteRenderer, fromAlpha, this.toAlpha) = (spriteRenderer, spriteRenderer.Tint.A, toAlpha);
         Arm(duration, delay, onCompletedAction);

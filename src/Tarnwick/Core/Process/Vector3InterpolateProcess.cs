@@ -8,7 +8,14 @@ public class Vector3InterpolateProcess : DelayedProcess
 
     public Vector3 curVector3 { get; private set; }
 
-    public void SetInfo(Vector3 fromVector3, Vector3 toVector3, float duration, float delay = 0f, Func<float, float>? easeCurve = null, Action? onCompletedAction = null)
+    public void SetInfo(
+        Vector3 fromVector3,
+        Vector3 toVector3,
+        float duration,
+        float delay = 0f,
+        Func<float, float>? easeCurve = null,
+        Action? onCompletedAction = null
+    )
     {
         (this.fromVector3, this.toVector3, this.easeCurve) = (fromVector3, toVector3, easeCurve);
         Arm(duration, delay, onCompletedAction);

@@ -34,5 +34,7 @@ public static class NumberConverter
     }
 
     private static string GetUnit(int groups) =>
-        groups <= NamedUnits.Length ? NamedUnits[groups - 1].ToString() : ConvertToString(groups - NamedUnits.Length - 1);
+        groups <= NamedUnits.Length
+            ? NamedUnits[groups - 1].ToString()
+            : ConvertToString(groups - NamedUnits.Length - 1);
 }

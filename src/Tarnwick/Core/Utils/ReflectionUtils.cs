@@ -7,9 +7,21 @@ public static class ReflectionUtils
 {
     private const BindingFlags PublicStatic = BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy;
 
-    public static List<string> AssemblyNames { get => State.AssemblyNames; set => State.AssemblyNames = value; }
-    public static Dictionary<string, Type> TypeCache { get => State.Types; set => State.Types = value; }
-    public static Dictionary<Assembly, List<string>> NameSpaceCache { get => State.NameSpaces; set => State.NameSpaces = value; }
+    public static List<string> AssemblyNames
+    {
+        get => State.AssemblyNames;
+        set => State.AssemblyNames = value;
+    }
+    public static Dictionary<string, Type> TypeCache
+    {
+        get => State.Types;
+        set => State.Types = value;
+    }
+    public static Dictionary<Assembly, List<string>> NameSpaceCache
+    {
+        get => State.NameSpaces;
+        set => State.NameSpaces = value;
+    }
 
     public static Assembly[] Assemblies
     {
@@ -21,7 +33,8 @@ public static class ReflectionUtils
 
     public static Assembly[] GetAllAssemblies() => AppDomain.CurrentDomain.GetAssemblies();
 
-    public static void PrintManifestResources() => Array.ForEach(typeof(ReflectionUtils).Assembly.GetManifestResourceNames(), Log.Info);
+    public static void PrintManifestResources() =>
+        Array.ForEach(typeof(ReflectionUtils).Assembly.GetManifestResourceNames(), Log.Info);
 
     /// <summary>Tries the name as it is in every assembly, then inside a namespace named after each assembly.</summary>
     public static Type? GetTypeByQualifiedName(string name)
@@ -41,12 +54,15 @@ public static class ReflectionUtils
         }
         catch (Exception exception)
         {
-            Log.Error($"QReflection - Get Type by Qualified Name : Can't find the type - {name} - with the exception.{exception}");
+            Log.Error(
+                $"QReflection - Get Type by Qualified Name : Can't find the type - {name} - with the exception.{exception}"
+            );
             return null;
         }
     }
 
-    public static string GetQualifiedName(string name, string nameSpace = "") => Search(name, nameSpace)?.AssemblyQualifiedName ?? "";
+    public static string GetQualifiedName(string name, string nameSpace = "") =>
+        Search(name, nameSpace)?.AssemblyQualifiedName ?? "";
 
     /// <summary>The first type whose qualified name contains both texts.</summary>
     public static Type? GetType(string name, string nameSpace = "")
@@ -61,20 +77,46 @@ public static class ReflectionUtils
         NameSpaceCache.GetValueOrDefault(assembly)
         ?? (NameSpaceCache[assembly] = [.. TypesOf(assembly).Select(type => type.Namespace ?? "").Distinct()]);
 
-    public static object? GetSingletonInstance(Type? type, string singletonName, bool singletonIsProperty = true, BindingFlags flags = PublicStatic) =>
-        singletonIsProperty ? type?.GetProperty(singletonName, flags)?.GetValue(null) : type?.GetField(singletonName, flags)?.GetValue(null);
+    public static object? GetSingletonInstance(
+        Type? type,
+        string singletonName,
+        bool singletonIsProperty = true,
+        BindingFlags flags = PublicStatic
+    ) =>
+        singletonIsProperty
+            ? type?.GetProperty(singletonName, flags)?.GetValue(null)
+            : type?.GetField(singletonName, flags)?.GetValue(null);
 
-    public static object? GetSingletonProperty(Type? type, string singletonName, string propertyName, bool singletonIsProperty = true, BindingFlags singletonFlags = PublicStatic) =>
+    public static object? GetSingletonProperty(
+        Type? type,
+        string singletonName,
+        string propertyName,
+        bool singletonIsProperty = true,
+        BindingFlags singletonFlags = PublicStatic
+    ) =>
         GetSingletonInstance(type, singletonName, singletonIsProperty, singletonFlags) is { } instance
             ? type?.GetProperty(propertyName)?.GetValue(instance)
             : null;
 
-    public static object? GetSingletonField(Type? type, string singletonName, string fieldName, bool singletonIsProperty = true, BindingFlags singletonFlags = PublicStatic) =>
+    public static object? GetSingletonField(
+        Type? type,
+        string singletonName,
+        string fieldName,
+        bool singletonIsProperty = true,
+        BindingFlags singletonFlags = PublicStatic
+    ) =>
         GetSingletonInstance(type, singletonName, singletonIsProperty, singletonFlags) is { } instance
             ? type?.GetField(fieldName)?.GetValue(instance)
             : null;
 
-    public static bool SetSingletonProperty(Type? type, string singletonName, string propertyName, object? value, bool singletonIsProperty = true, BindingFlags singletonFlags = PublicStatic)
+    public static bool SetSingletonProperty(
+        Type? type,
+        string singletonName,
+        string propertyName,
+        object? value,
+        bool singletonIsProperty = true,
+        BindingFlags singletonFlags = PublicStatic
+    )
     {
         var instance = GetSingletonInstance(type, singletonName, singletonIsProperty, singletonFlags);
         var property = instance is null ? null : type?.GetProperty(propertyName);
@@ -82,7 +124,14 @@ public static class ReflectionUtils
         return property is not null;
     }
 
-    public static bool SetSingletonField(Type? type, string singletonName, string fieldName, object? value, bool singletonIsProperty = true, BindingFlags singletonFlags = PublicStatic)
+    public static bool SetSingletonField(
+        Type? type,
+        string singletonName,
+        string fieldName,
+        object? value,
+        bool singletonIsProperty = true,
+        BindingFlags singletonFlags = PublicStatic
+    )
     {
         var instance = GetSingletonInstance(type, singletonName, singletonIsProperty, singletonFlags);
         var field = instance is null ? null : type?.GetField(fieldName);
@@ -93,7 +142,9 @@ public static class ReflectionUtils
     private static Type? Search(string name, string nameSpace) =>
         Assemblies
             .SelectMany(TypesOf)
-            .FirstOrDefault(type => type.AssemblyQualifiedName is { } qualified && qualified.Contains(name) && qualified.Contains(nameSpace));
+            .FirstOrDefault(type =>
+                type.AssemblyQualifiedName is { } qualified && qualified.Contains(name) && qualified.Contains(nameSpace)
+            );
 
     private static IEnumerable<Type> TypesOf(Assembly assembly)
     {

@@ -10,7 +10,12 @@ public static class RuntimeAssetUtils
     public static object[] GetScriptableObjectsFromResources(string path)
     {
         var folder = path.Length == 0 ? "" : path.TrimEnd('/') + "/";
-        return [.. Assets.Where(each => (each.Key + "/").StartsWith(folder, StringComparison.Ordinal)).Select(each => each.Value)];
+        return
+        [
+            .. Assets
+                .Where(each => (each.Key + "/").StartsWith(folder, StringComparison.Ordinal))
+                .Select(each => each.Value),
+        ];
     }
 
     public static T? GetScriptableObjectFromResources<T>(string path)

@@ -9,7 +9,11 @@ namespace Tenfold.Content.Maps.Kit;
 /// </summary>
 public sealed class FloorPlan
 {
-    private const char Wall = '#', LowWall = '=', Floor = '.', Path = ',', Cover = '*';
+    private const char Wall = '#',
+        LowWall = '=',
+        Floor = '.',
+        Path = ',',
+        Cover = '*';
     private const float WallThickness = 0.9f;
     private const float LowWallHeight = 1f;
 
@@ -34,7 +38,9 @@ public sealed class FloorPlan
     public List<Vector3> All(char symbol) => [.. Cells(symbol).Select(at => Middle(at.X, at.Y))];
 
     public Vector3 One(char symbol) =>
-        All(symbol) is [var only] ? only : throw new ContentException($"{name}: the plan needs exactly one '{symbol}'.");
+        All(symbol) is [var only]
+            ? only
+            : throw new ContentException($"{name}: the plan needs exactly one '{symbol}'.");
 
     /// <summary>Builds the floor, paths, walls and cover, with an unseen wall round the lot.</summary>
     public void Build(MapBuilder map, float wallHeight = MapBuilder.WallHeight)
@@ -61,7 +67,8 @@ public sealed class FloorPlan
 
     private char At(int x, int y) => y >= 0 && y < rows.Length && x >= 0 && x < rows[y].Length ? rows[y][x] : ' ';
 
-    private Vector3 Middle(float x, float y) => new Vector3(x - (rows[0].Length - 1) / 2f, 0f, (rows.Length - 1) / 2f - y) * cell;
+    private Vector3 Middle(float x, float y) =>
+        new Vector3(x - (rows[0].Length - 1) / 2f, 0f, (rows.Length - 1) / 2f - y) * cell;
 
     private IEnumerable<(int X, int Y)> Cells(char symbol) =>
         rows.SelectMany((row, y) => Enumerable.Range(0, row.Length).Where(x => row[x] == symbol).Select(x => (x, y)));
@@ -73,7 +80,8 @@ public sealed class FloorPlan
     private int Neighbours(int x, int y, char symbol) => Sides.Count(side => At(x + side.X, y + side.Y) == symbol);
 
     /// <summary>In the open, things face south, towards the camera's starting side.</summary>
-    private float Facing(int x, int y) => Math.Max(0, Array.FindIndex(Sides, side => At(x + side.X, y + side.Y) == Wall)) * 90f + 180f;
+    private float Facing(int x, int y) =>
+        Math.Max(0, Array.FindIndex(Sides, side => At(x + side.X, y + side.Y) == Wall)) * 90f + 180f;
 
     private void BuildWalls(MapBuilder map, char symbol, float height)
     {

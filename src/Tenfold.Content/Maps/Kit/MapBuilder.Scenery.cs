@@ -25,7 +25,8 @@ public sealed partial class MapBuilder
     /// <summary>Land, trees and buildings round everything built so far, and a skyline beyond them.</summary>
     public void Surround(float groundY = -0.3f, int rows = 2)
     {
-        const float RowDepth = 7f, Spacing = 6.5f;
+        const float RowDepth = 7f,
+            Spacing = 6.5f;
         var center = Extent.Center.WithY(groundY);
         Shapes(center, Backdrop).Plane(center, new Vector2(LandSize), Theme.Outside);
         for (var row = 0; row < rows; row++)
@@ -35,7 +36,12 @@ public sealed partial class MapBuilder
                 var prop = Pick(Theme.Tall);
                 var isBuilding = prop.Solid.X > 2f;
                 var shift = isBuilding ? Vector3.Zero : Dice.InsideUnitSphere().Flat() * 2f;
-                Decorate(prop, foot + shift, isBuilding ? inward : inward + Dice.Range(-50f, 50f), isBuilding ? 1f : Dice.Range(1.1f, 1.6f) + row * 0.4f);
+                Decorate(
+                    prop,
+                    foot + shift,
+                    isBuilding ? inward : inward + Dice.Range(-50f, 50f),
+                    isBuilding ? 1f : Dice.Range(1.1f, 1.6f) + row * 0.4f
+                );
             }
         }
         Skyline(groundY);

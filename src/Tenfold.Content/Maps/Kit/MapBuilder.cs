@@ -35,7 +35,11 @@ public sealed partial class MapBuilder
     /// <summary>The mesh to add free shapes to, in map coordinates, for things near <paramref name="near"/>.</summary>
     public MeshBuilder Shapes(Vector3 near, Material? material = null)
     {
-        var key = (material ?? Material.Scenery, (int)MathF.Floor(near.X / ChunkSize), (int)MathF.Floor(near.Z / ChunkSize));
+        var key = (
+            material ?? Material.Scenery,
+            (int)MathF.Floor(near.X / ChunkSize),
+            (int)MathF.Floor(near.Z / ChunkSize)
+        );
         return chunks.TryGetValue(key, out var chunk) ? chunk : chunks[key] = new MeshBuilder();
     }
 

@@ -21,7 +21,12 @@ public static class LavaArenas
     private static readonly Design[] Designs =
     [
         new(Themes.Meadow, HayBale, Oak, [(0, 6, "S>>S"), (90, 6, "CC>>CC"), (270, 6, "R>>TT"), (180, 8, "T>>TTT")]),
-        new(Themes.Playroom, ToyBlock, Crayon, [(315, 7, "CC>C>C"), (45, 7, "CCC>>C"), (135, 8, "S>>CC"), (225, 8, "TT>>S")]),
+        new(
+            Themes.Playroom,
+            ToyBlock,
+            Crayon,
+            [(315, 7, "CC>C>C"), (45, 7, "CCC>>C"), (135, 8, "S>>CC"), (225, 8, "TT>>S")]
+        ),
         new(Themes.Town, Crate, Fountain, [(0, 8, "C>>CC<<C"), (270, 8, "H"), (90, 7, "S>>R"), (200, 8, "TT>>JJJ")]),
         new(Themes.Desert, Crate, Palm, [(0, 7, "TTTT"), (120, 7, "S>>T>>T"), (240, 7, "CC>>OOOO")]),
         new(Themes.Candy, ToyBlock, Lollipop, [(330, 7, "OO>>OO>OOO"), (100, 9, "R>>CC"), (230, 8, "S>>S")]),
@@ -36,9 +41,33 @@ public static class LavaArenas
         new(Themes.Volcanic, Crate, Ember, [(340, 11, "o>o>o>oJJJ"), (190, 11, "T>>G>>TTT")]),
         new(Themes.School, Crate, Bus, [(90, 12, "C<<CC<<C"), (270, 12, "J>>J>>H")]),
         new(Themes.NightTown, Crate, Fountain, [(50, 13, "CC<<G<JJJ"), (230, 12, "o>>oo>H")]),
-        new(Themes.Desert with { Sky = Themes.NightForest.Sky }, Crate, Column, [(0, 13, "T<<oo<oo<T"), (150, 13, "B>>G>oTTT")]),
-        new(Themes.Snow with { Sky = Themes.Space.Sky }, ToyBlock, IceShard, [(300, 14, "oo>>oo>oo>oo"), (120, 14, "CC>>G>ooT")]),
-        new(Themes.Castle with { Sky = Themes.Volcanic.Sky }, Crate, Tower, [(20, 15, "o<<oG<oo<JJJ"), (200, 15, "J<<G<oo<H")]),
+        new(
+            Themes.Desert with
+            {
+                Sky = Themes.NightForest.Sky,
+            },
+            Crate,
+            Column,
+            [(0, 13, "T<<oo<oo<T"), (150, 13, "B>>G>oTTT")]
+        ),
+        new(
+            Themes.Snow with
+            {
+                Sky = Themes.Space.Sky,
+            },
+            ToyBlock,
+            IceShard,
+            [(300, 14, "oo>>oo>oo>oo"), (120, 14, "CC>>G>ooT")]
+        ),
+        new(
+            Themes.Castle with
+            {
+                Sky = Themes.Volcanic.Sky,
+            },
+            Crate,
+            Tower,
+            [(20, 15, "o<<oG<oo<JJJ"), (200, 15, "J<<G<oo<H")]
+        ),
     ];
 
     public static int Count => Designs.Length;
@@ -55,21 +84,44 @@ public static class LavaArenas
         map.Platform(Vector3.Zero, size, 2f);
         map.RoundRug(Vector3.Zero, 5.5f, level: 3);
         map.Strew(Vector3.Zero, size);
-        map.Place(design.Landmark, new Vector3(0f, 0f, 1f), 180f, MathF.Min(1f, 3f / MathF.Max(design.Landmark.Solid.X, design.Landmark.Solid.Z)));
+        map.Place(
+            design.Landmark,
+            new Vector3(0f, 0f, 1f),
+            180f,
+            MathF.Min(1f, 3f / MathF.Max(design.Landmark.Solid.X, design.Landmark.Solid.Z))
+        );
         BuildBorder(map, size);
         map.SurroundWithIslets(-1f, 12f);
         map.Finish();
 
         Vector3[] bots = [new(-2, 0, -3), new(2, 0, -3), new(-3.5f, 0, -1), new(3.5f, 0, -1), new(-3.5f, 0, 1.5f)];
-        return new LavaArena(design.Theme.Sky, map.Solids, new Vector3(0f, 0f, -4f), bots, size, [.. trails.Select(trail => trail.Route)], [.. trails.SelectMany(trail => trail.Ladders)]);
+        return new LavaArena(
+            design.Theme.Sky,
+            map.Solids,
+            new Vector3(0f, 0f, -4f),
+            bots,
+            size,
+            [.. trails.Select(trail => trail.Route)],
+            [.. trails.SelectMany(trail => trail.Ladders)]
+        );
     }
 
     private static Trail BuildClimb(MapBuilder map, Prop climbable, (float Bearing, float Distance, string Moves) climb)
     {
-        map.Rug(Vectors.FromYaw(climb.Bearing) * (climb.Distance + 4f) / 2f, new Vector2(2.6f, climb.Distance - 4f), yaw: climb.Bearing);
-        var trail = new Trail(map, Vector3.Zero, climb.Distance, climb.Bearing) { Bedrock = -0.5f, Climbable = climbable }.Lay(climb.Moves);
+        map.Rug(
+            Vectors.FromYaw(climb.Bearing) * (climb.Distance + 4f) / 2f,
+            new Vector2(2.6f, climb.Distance - 4f),
+            yaw: climb.Bearing
+        );
+        var trail = new Trail(map, Vector3.Zero, climb.Distance, climb.Bearing)
+        {
+            Bedrock = -0.5f,
+            Climbable = climbable,
+        }.Lay(climb.Moves);
         if (trail.Top.Y < LowestSafeTop)
-            throw new ContentException($"{map.Root}: the climb '{climb.Moves}' ends at {trail.Top.Y}, which is not safe.");
+            throw new ContentException(
+                $"{map.Root}: the climb '{climb.Moves}' ends at {trail.Top.Y}, which is not safe."
+            );
 
         map.Decorate(Balloons, trail.Top + Vectors.FromYaw(climb.Bearing) * 1.1f, scale: 0.8f);
         return trail;
@@ -86,9 +138,18 @@ public static class LavaArenas
             map.Fence(from, to, solidHeight: 30f);
             var inward = (to - from).Yaw() + 90f;
             for (var i = 0; i < PropsASide; i++)
-                map.Place(map.Pick(map.Theme.Cover), Vector3.Lerp(from, to, (i + 0.5f) / PropsASide) + Vectors.FromYaw(inward), inward);
+                map.Place(
+                    map.Pick(map.Theme.Cover),
+                    Vector3.Lerp(from, to, (i + 0.5f) / PropsASide) + Vectors.FromYaw(inward),
+                    inward
+                );
         }
     }
 
-    private sealed record Design(MapTheme Theme, Prop Climbable, Prop Landmark, (float Bearing, float Distance, string Moves)[] Climbs);
+    private sealed record Design(
+        MapTheme Theme,
+        Prop Climbable,
+        Prop Landmark,
+        (float Bearing, float Distance, string Moves)[] Climbs
+    );
 }

@@ -47,7 +47,15 @@ public static class LavaCourses
         map.Finish();
 
         Vector3[] bots = [new(-3.6f, 0, 0), new(3.6f, 0, 0), new(-1.8f, 0, 1), new(1.8f, 0, 1), new(0, 0, 2.5f)];
-        return new LavaCourse(theme.Sky, map.Solids, new Vector3(0f, 0f, -1.5f), bots, trail.Top, trail.Route, trail.Ladders);
+        return new LavaCourse(
+            theme.Sky,
+            map.Solids,
+            new Vector3(0f, 0f, -1.5f),
+            bots,
+            trail.Top,
+            trail.Route,
+            trail.Ladders
+        );
     }
 
     private static void BuildStart(MapBuilder map)
@@ -73,9 +81,19 @@ public static class LavaCourses
         var shapes = map.Shapes(top);
         using (shapes.At(top))
         {
-            shapes.Torus(default, 2.7f, 0.1f, gold, sides: 24).Mirrored(side => side.Rod(new(3.2f, 0, 2.6f), new(3.2f, 4.4f, 2.6f), 0.16f, Palette.White).Sphere(new(3.2f, 4.5f, 2.6f), 0.32f, gold));
+            shapes
+                .Torus(default, 2.7f, 0.1f, gold, sides: 24)
+                .Mirrored(side =>
+                    side.Rod(new(3.2f, 0, 2.6f), new(3.2f, 4.4f, 2.6f), 0.16f, Palette.White)
+                        .Sphere(new(3.2f, 4.5f, 2.6f), 0.32f, gold)
+                );
             for (var i = 0; i < 32; i++)
-                shapes.Box(new(i % 16 * 0.4f - 3f, 3.6f + i / 16 * 0.4f, 2.6f), new(0.4f, 0.4f, 0.1f), (i + i / 16) % 2 == 0 ? Palette.White : Palette.Ink, 0f);
+                shapes.Box(
+                    new(i % 16 * 0.4f - 3f, 3.6f + i / 16 * 0.4f, 2.6f),
+                    new(0.4f, 0.4f, 0.1f),
+                    (i + i / 16) % 2 == 0 ? Palette.White : Palette.Ink,
+                    0f
+                );
             shapes.Extrude(new(0f, 5.2f, 2.6f), Outlines.Star(1.1f), 0.35f, gold);
         }
         foreach (var side in (float[])[-1f, 1f])

@@ -54,21 +54,50 @@ internal sealed class Trail(MapBuilder map, Vector3 start, float startHalf, floa
     {
         switch (move)
         {
-            case '<': heading -= Turn; break;
-            case '>': heading += Turn; break;
-            case 'J': Jump(gap: 1.4f, rise: 0.8f, nextHalf: 2f, round: false); break;
-            case 'O': Jump(gap: 1.4f, rise: 0.7f, nextHalf: 1.9f, round: true); break;
-            case 'o': Jump(gap: 1.5f, rise: 0.6f, nextHalf: 1.4f, round: true); break;
-            case 'G': Jump(gap: 2.2f, rise: 0f, nextHalf: 2.2f, round: false); break;
-            case 'T': Jump(gap: 0f, rise: 1.1f, nextHalf: 1.8f, round: false); break;
-            case 'C': JumpOntoProp(); break;
-            case 'R': Walk(7f, 2.4f, 2.2f, (from, to) => map.Ramp(from, to, 3f)); break;
-            case 'S': Walk(4.5f, 2.2f, 2.2f, (from, to) => map.Stairs(from, to, 3f)); break;
-            case 'B': Walk(6f, 0.8f, 2f, (from, to) => map.Ramp(from, to, 1.9f, Planks)); break;
-            case 'P': Plaza(); break;
-            case 'H': Ladder(); break;
-            case 'F': Walk(4.5f, 1.5f, 4f, (from, to) => map.Stairs(from, to, 3f, map.Theme.Accent)); break;
-            default: throw new ContentException($"{map.Root}: '{move}' is not a move of a trail.");
+            case '<':
+                heading -= Turn;
+                break;
+            case '>':
+                heading += Turn;
+                break;
+            case 'J':
+                Jump(gap: 1.4f, rise: 0.8f, nextHalf: 2f, round: false);
+                break;
+            case 'O':
+                Jump(gap: 1.4f, rise: 0.7f, nextHalf: 1.9f, round: true);
+                break;
+            case 'o':
+                Jump(gap: 1.5f, rise: 0.6f, nextHalf: 1.4f, round: true);
+                break;
+            case 'G':
+                Jump(gap: 2.2f, rise: 0f, nextHalf: 2.2f, round: false);
+                break;
+            case 'T':
+                Jump(gap: 0f, rise: 1.1f, nextHalf: 1.8f, round: false);
+                break;
+            case 'C':
+                JumpOntoProp();
+                break;
+            case 'R':
+                Walk(7f, 2.4f, 2.2f, (from, to) => map.Ramp(from, to, 3f));
+                break;
+            case 'S':
+                Walk(4.5f, 2.2f, 2.2f, (from, to) => map.Stairs(from, to, 3f));
+                break;
+            case 'B':
+                Walk(6f, 0.8f, 2f, (from, to) => map.Ramp(from, to, 1.9f, Planks));
+                break;
+            case 'P':
+                Plaza();
+                break;
+            case 'H':
+                Ladder();
+                break;
+            case 'F':
+                Walk(4.5f, 1.5f, 4f, (from, to) => map.Stairs(from, to, 3f, map.Theme.Accent));
+                break;
+            default:
+                throw new ContentException($"{map.Root}: '{move}' is not a move of a trail.");
         }
     }
 
@@ -111,36 +140,61 @@ internal sealed class Trail(MapBuilder map, Vector3 start, float startHalf, floa
         foreach (var side in (float[])[-112f, 112f, -157f, 157f])
         {
             var prop = map.Pick(map.Theme.Cover);
-            map.Place(prop, Top + Vectors.FromYaw(heading + side) * 4.5f, heading + 180f, MathF.Min(1f, 1.2f / prop.Solid.X));
+            map.Place(
+                prop,
+                Top + Vectors.FromYaw(heading + side) * 4.5f,
+                heading + 180f,
+                MathF.Min(1f, 1.2f / prop.Solid.X)
+            );
         }
     }
 
     private void Ladder()
     {
-        const float TowerHalf = 2.2f, Width = 1.5f, RungSpacing = 0.45f;
+        const float TowerHalf = 2.2f,
+            Width = 1.5f,
+            RungSpacing = 0.45f;
         var foot = Threshold;
         Route.Add(new(foot - Ahead * Margin, CourseMove.Walk));
         Arrive(foot + Ahead * TowerHalf + Vector3.UnitY * LadderRise, TowerHalf, round: false);
-        map.Platform(Top, new Vector2(2f * TowerHalf), Top.Y - (Bedrock ?? foot.Y - 1f), sides: map.Theme.Wall, yaw: heading);
+        map.Platform(
+            Top,
+            new Vector2(2f * TowerHalf),
+            Top.Y - (Bedrock ?? foot.Y - 1f),
+            sides: map.Theme.Wall,
+            yaw: heading
+        );
         Route.Add(new(Top - Ahead * (TowerHalf - 2f * Margin), CourseMove.Climb));
 
         var shapes = map.Shapes(foot);
         using (shapes.At(foot, heading))
         {
-            shapes.Mirrored(side => side.Box(new(Width / 2f, LadderRise / 2f + 0.2f, -0.06f), new(0.18f, LadderRise + 0.4f, 0.2f), Palette.Red));
+            shapes.Mirrored(side =>
+                side.Box(
+                    new(Width / 2f, LadderRise / 2f + 0.2f, -0.06f),
+                    new(0.18f, LadderRise + 0.4f, 0.2f),
+                    Palette.Red
+                )
+            );
             for (var y = RungSpacing; y < LadderRise; y += RungSpacing)
                 shapes.Rod(new(-Width / 2f, y, -0.06f), new(Width / 2f, y, -0.06f), 0.07f, Palette.Yellow, sides: 6);
         }
 
         // Tagged apart from the ground, since touching ground would end a jump.
-        var ladder = map.Trigger("Ladder", "Ladder", foot + Vector3.UnitY * LadderRise / 2f, new Vector3(Width + 0.3f, LadderRise, 0.3f));
+        var ladder = map.Trigger(
+            "Ladder",
+            "Ladder",
+            foot + Vector3.UnitY * LadderRise / 2f,
+            new Vector3(Width + 0.3f, LadderRise, 0.3f)
+        );
         ladder.Layer = BuildConstants.Layers.Ladder;
         ladder.Transform.LocalRotation = Rotations.FromYaw(heading);
         ladder.AddChild("Top", Vector3.UnitY * LadderRise / 2f);
         Ladders.Add(ladder);
     }
 
-    private void Arrive(Vector3 top, float nextHalf, bool round) => (Top, half, isRound, padHeading) = (top, nextHalf, round, heading);
+    private void Arrive(Vector3 top, float nextHalf, bool round) =>
+        (Top, half, isRound, padHeading) = (top, nextHalf, round, heading);
 
     private void BuildPad()
     {
@@ -155,6 +209,15 @@ internal sealed class Trail(MapBuilder map, Vector3 start, float startHalf, floa
         map.Platform(Top, new Vector2(2f * half), depth ?? 1f, yaw: heading);
         map.Strew(Top, new Vector2(1.3f * half), 0.3f);
         if (depth is null)
-            map.Shapes(Top).Cone(Top - Vector3.UnitY, half * 0.95f, half * 0.9f, map.Theme.Earth, 0.3f, new Vector3(180f, heading, 0f), 6);
+            map.Shapes(Top)
+                .Cone(
+                    Top - Vector3.UnitY,
+                    half * 0.95f,
+                    half * 0.9f,
+                    map.Theme.Earth,
+                    0.3f,
+                    new Vector3(180f, heading, 0f),
+                    6
+                );
     }
 }

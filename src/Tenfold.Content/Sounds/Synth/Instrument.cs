@@ -3,7 +3,13 @@ namespace Tenfold.Content.Sounds.Synth;
 /// <param name="Decay">How fast a held note dies away, per second.</param>
 /// <param name="Brightness">The low-pass cut-off, as a multiple of the pitch.</param>
 /// <param name="Vibrato">The depth of the wobble, as a share of the pitch.</param>
-public sealed record Instrument(Waveform Wave, float Decay, float Brightness = 8f, float Attack = 0.004f, float Vibrato = 0f)
+public sealed record Instrument(
+    Waveform Wave,
+    float Decay,
+    float Brightness = 8f,
+    float Attack = 0.004f,
+    float Vibrato = 0f
+)
 {
     public static readonly Instrument Marimba = new(Waveform.Mallet, 6f);
     public static readonly Instrument Bell = new(Waveform.Mallet, 2.5f);

@@ -28,11 +28,22 @@ public sealed class Tape(float seconds)
         return this;
     }
 
-    public Tape Sweep(Instrument instrument, float start, float length, float fromHertz, float toHertz, float volume = 1f)
+    public Tape Sweep(
+        Instrument instrument,
+        float start,
+        float length,
+        float fromHertz,
+        float toHertz,
+        float volume = 1f
+    )
     {
         var (first, count) = ((int)(start * Rate), (int)((length + Release) * Rate));
         var (glide, fade) = (MathF.Pow(toHertz / fromHertz, 1f / count), MathF.Exp(-instrument.Decay / Rate));
-        float hertz = fromHertz, phase = 0f, level = volume, once = 0f, twice = 0f;
+        float hertz = fromHertz,
+            phase = 0f,
+            level = volume,
+            once = 0f,
+            twice = 0f;
         for (var i = 0; i < count; i++, hertz *= glide, level *= fade)
         {
             var time = i / Rate;
@@ -63,7 +74,8 @@ public sealed class Tape(float seconds)
             Waveform.Triangle => 4f * MathF.Abs(phase - 0.5f) - 1f,
             Waveform.Square => phase < 0.5f ? 0.6f : -0.6f,
             Waveform.Saw => 2f * phase - 1f,
-            Waveform.Mallet => MathF.Sin(phase * MathF.Tau) + 0.4f * MathF.Pow(freshness, 3f) * MathF.Sin(4f * phase * MathF.Tau),
+            Waveform.Mallet => MathF.Sin(phase * MathF.Tau)
+                + 0.4f * MathF.Pow(freshness, 3f) * MathF.Sin(4f * phase * MathF.Tau),
             _ => noise.Range(-1f, 1f),
         };
 }

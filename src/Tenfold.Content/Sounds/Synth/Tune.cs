@@ -4,7 +4,15 @@ namespace Tenfold.Content.Sounds.Synth;
 /// <param name="Key">The semitone of the scale's first degree.</param>
 /// <param name="Chords">The degree of each bar's chord.</param>
 /// <param name="Melody">Bars of eight eighths: a degree (1 to 9, then a to c), '-' to hold it, '.' to rest.</param>
-public sealed record Tune(int Tempo, int Key, bool IsMinor, Instrument Lead, Groove Groove, string Chords, string Melody)
+public sealed record Tune(
+    int Tempo,
+    int Key,
+    bool IsMinor,
+    Instrument Lead,
+    Groove Groove,
+    string Chords,
+    string Melody
+)
 {
     private const float Loudness = 0.11f;
     private const int Eighths = 8;
@@ -20,7 +28,9 @@ public sealed record Tune(int Tempo, int Key, bool IsMinor, Instrument Lead, Gro
     {
         var bars = Melody.Split(' ');
         if (bars.Length != Chords.Length || bars.Any(bar => bar.Length != Eighths))
-            throw new ContentException($"The tune '{Melody}' needs one bar of {Eighths} eighths for each of its chords.");
+            throw new ContentException(
+                $"The tune '{Melody}' needs one bar of {Eighths} eighths for each of its chords."
+            );
 
         var tape = new Tape(2 * bars.Length * Eighths * Eighth);
         var notes = string.Concat(bars);
@@ -36,7 +46,13 @@ public sealed record Tune(int Tempo, int Key, bool IsMinor, Instrument Lead, Gro
 
     public float[] RenderFanfare()
     {
-        var tape = new Tape(2.2f).Run(Lead, 0f, 0.11f, 1.2f, [.. ((int[])[0, 4, 7, 12, 7, 12, 16]).Select(note => Key + note)]);
+        var tape = new Tape(2.2f).Run(
+            Lead,
+            0f,
+            0.11f,
+            1.2f,
+            [.. ((int[])[0, 4, 7, 12, 7, 12, 16]).Select(note => Key + note)]
+        );
         foreach (var note in (int[])[-12, -5, 0, 4, 7])
             tape.Note(Instrument.Brass, 0.66f, 1.3f, Key + note, 0.3f);
         return tape.Sweep(Instrument.Whoosh, 0.62f, 1f, 5000f, 3000f, 0.25f).Master(Loudness * 1.3f);
@@ -50,7 +66,8 @@ public sealed record Tune(int Tempo, int Key, bool IsMinor, Instrument Lead, Gro
 
     private static int Degree(char symbol) => "123456789abc".IndexOf(symbol, StringComparison.Ordinal);
 
-    private int Semitone(int degree) => Key + (IsMinor ? Minor : Major)[degree % Major.Length] + degree / Major.Length * Octave;
+    private int Semitone(int degree) =>
+        Key + (IsMinor ? Minor : Major)[degree % Major.Length] + degree / Major.Length * Octave;
 
     private void PlayMelody(Tape tape, float time, ReadOnlySpan<char> rest, bool withHarmony)
     {
@@ -59,7 +76,8 @@ public sealed record Tune(int Tempo, int Key, bool IsMinor, Instrument Lead, Gro
             return;
 
         var length = (rest.Length - rest[1..].TrimStart('-').Length) * Eighth * 0.92f;
-        tape.Note(Lead, time, length, Semitone(degree), 0.55f).Note(Lead, time + 3 * Eighth, length, Semitone(degree), 0.08f);
+        tape.Note(Lead, time, length, Semitone(degree), 0.55f)
+            .Note(Lead, time + 3 * Eighth, length, Semitone(degree), 0.08f);
         if (withHarmony)
             tape.Note(Instrument.Marimba, time, length, Semitone(degree + Sixth) - Octave, 0.28f);
     }
@@ -79,7 +97,8 @@ public sealed record Tune(int Tempo, int Key, bool IsMinor, Instrument Lead, Gro
         if (Groove.Kick[eighth] == 'x')
             tape.Sweep(Instrument.Thump, time, 0.14f, 140f, 42f, 0.95f);
         if (Groove.Snare[eighth] == 'x')
-            tape.Sweep(Instrument.Hiss, time, 0.14f, 3800f, 2200f, 0.5f).Sweep(Instrument.Thump, time, 0.06f, 230f, 170f, 0.25f);
+            tape.Sweep(Instrument.Hiss, time, 0.14f, 3800f, 2200f, 0.5f)
+                .Sweep(Instrument.Thump, time, 0.06f, 230f, 170f, 0.25f);
         if (Groove.Hat[eighth] == 'x')
             tape.Sweep(Instrument.Hiss, time, 0.015f, 9000f, 9000f, 0.1f);
     }

@@ -4,5 +4,6 @@ public sealed class ColorBlockRunData
 {
     public List<ColorBlockLevelInfo> ColorBlockLevelInfos = [];
 
-    public ColorBlockLevelInfo GetCurrentLevel(int level) => ColorBlockLevelInfos[Math.Clamp(level, 0, ColorBlockLevelInfos.Count - 1)];
+    public ColorBlockLevelInfo GetCurrentLevel(int level) =>
+        ColorBlockLevelInfos[Math.Clamp(level, 0, ColorBlockLevelInfos.Count - 1)];
 }

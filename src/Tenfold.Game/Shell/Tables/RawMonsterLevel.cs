@@ -1,3 +1,15 @@
 namespace Tenfold.Game.Shell.Tables;
 
-public sealed record RawMonsterLevel(MonsterType Monster, int Id, int Lv, int Hp, int Damage, float MoveSpeed, float PatrolSpeed, float attackRange, float PatrolRange, float PatrolTime, float DelayAttack);
+public sealed record RawMonsterLevel(
+    MonsterType Monster,
+    int Id,
+    int Lv,
+    int Hp,
+    int Damage,
+    float MoveSpeed,
+    float PatrolSpeed,
+    float attackRange,
+    float PatrolRange,
+    float PatrolTime,
+    float DelayAttack
+);

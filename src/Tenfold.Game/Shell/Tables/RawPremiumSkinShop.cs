@@ -1,3 +1,9 @@
 namespace Tenfold.Game.Shell.Tables;
 
-public sealed record RawPremiumSkinShop(CharacterSpecialType CharacterSpecialType, BuyType BuyType, int Gold, int CountVid, bool DoubleVid);
+public sealed record RawPremiumSkinShop(
+    CharacterSpecialType CharacterSpecialType,
+    BuyType BuyType,
+    int Gold,
+    int CountVid,
+    bool DoubleVid
+);

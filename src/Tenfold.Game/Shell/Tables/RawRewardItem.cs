@@ -1,3 +1,9 @@
 namespace Tenfold.Game.Shell.Tables;
 
-public sealed record RawRewardItem(RewardItemType RewardItemType, int PercentUpNormal, int PercentUpReward, int TimeNormal, int TimeReward);
+public sealed record RawRewardItem(
+    RewardItemType RewardItemType,
+    int PercentUpNormal,
+    int PercentUpReward,
+    int TimeNormal,
+    int TimeReward
+);
