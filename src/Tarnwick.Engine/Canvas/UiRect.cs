@@ -13,12 +13,20 @@ public sealed class UiRect : Component
     /// <summary>Added to the span between the anchors.</summary>
     public Vector2 Size { get; set; }
 
-    /// <summary>The pivot's offset from the anchors.</summary>
+    /// <summary>The pivot's offset from the anchors. It may be set before the rectangle joins its object.</summary>
     public Vector2 Position
     {
-        get => new(Transform.LocalPosition.X, Transform.LocalPosition.Y);
-        set => Transform.LocalPosition = new Vector3(value, 0f);
+        get => SceneObject is null ? unattachedPosition : new(Transform.LocalPosition.X, Transform.LocalPosition.Y);
+        set
+        {
+            if (SceneObject is null)
+                unattachedPosition = value;
+            else
+                Transform.LocalPosition = new Vector3(value, 0f);
+        }
     }
+
+    private Vector2 unattachedPosition;
 
     /// <summary>Where the last layout put it.</summary>
     public Placement Placement { get; internal set; }
@@ -52,6 +60,12 @@ public sealed class UiRect : Component
         placement.ToScreen = local * placement.ToScreen;
         placement.Area = new Area(-Pivot * size, (Vector2.One - Pivot) * size);
         Placement = placement;
+    }
+
+    private protected override void OnAttached()
+    {
+        if (unattachedPosition != Vector2.Zero)
+            Transform.LocalPosition = new Vector3(unattachedPosition, 0f);
     }
 
     private Vector2 AnchorPoint(Area parent) => parent.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);

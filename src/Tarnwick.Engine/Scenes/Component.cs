@@ -56,7 +56,11 @@ public abstract class Component : IDestroyable
     {
         SceneObject = owner;
         Traits = ComponentTraits.Of(GetType());
+        OnAttached();
     }
+
+    /// <summary>Right after joining its object, before any step; for values that live on the object.</summary>
+    private protected virtual void OnAttached() { }
 
     internal void Run(LifecycleStep step)
     {
