@@ -142,9 +142,9 @@ internal static class LoadingScreens
                 {
                     Value = value,
                     FontSize = size,
-                    Outline = 1f + size / 16f,
+                    Outline = 0.12f,
                     OutlineColor = Ink,
-                    Drop = size / 16f,
+                    Drop = 0.08f,
                 }
             );
 

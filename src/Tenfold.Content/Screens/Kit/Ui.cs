@@ -1,0 +1,195 @@
+namespace Tenfold.Content.Screens.Kit;
+
+/// <summary>
+/// Builds the pieces that every screen is made of, in the interface's one theme. Positions are canvas units from
+/// the parent's centre, with Y up, on a 1280x720 reference screen.
+/// </summary>
+public static class Ui
+{
+    private const float LabelLineHeight = 1.35f;
+    private const float OutlineShare = 0.12f;
+    private const float DropShare = 0.08f;
+    private const float HintSize = 18f;
+    private const float HintHeight = 28f;
+    private const float ButtonLip = 8f;
+    private const float ButtonOutline = 4f;
+    private const float IconShare = 0.7f;
+
+    /// <summary>A child with a rectangle of its own.</summary>
+    public static SceneObject Place(SceneObject parent, string name, Vector2 position, Vector2 size)
+    {
+        var child = parent.AddChild(name, new Vector3(position, 0f));
+        child.Add(new UiRect { Size = size });
+        return child;
+    }
+
+    /// <summary>A child anchored to a side or corner of its parent; the position is its offset from there.</summary>
+    public static SceneObject Pin(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var child = parent.AddChild(name, new Vector3(position, 0f));
+        child.Add(
+            new UiRect
+            {
+                AnchorMin = anchor,
+                AnchorMax = anchor,
+                Pivot = anchor,
+                Size = size,
+            }
+        );
+        return child;
+    }
+
+    /// <summary>A child that covers its parent, and a little more, so no edge shows.</summary>
+    public static SceneObject Fill(SceneObject parent, string name, float bleed = 0f)
+    {
+        var child = parent.AddChild(name);
+        var rect = UiRect.Of(child);
+        rect.Size = new Vector2(bleed * 2f);
+        return child;
+    }
+
+    /// <summary>A rounded card with outline, lip and shadow.</summary>
+    public static Card Card(SceneObject parent, string name, Vector2 position, Vector2 size, Color color) =>
+        Place(parent, name, position, size)
+            .Add(
+                new Card
+                {
+                    Color = color,
+                    Radius = Look.CardRadius,
+                    Outline = Look.CardOutline,
+                    OutlineColor = Look.Ink,
+                    Lip = ButtonLip * 1.5f,
+                    Shadow = 10f,
+                    Gradient = 0.25f,
+                    BlocksPointer = true,
+                }
+            );
+
+    /// <summary>Outlined display type, white on the theme's ink unless told otherwise.</summary>
+    public static Text Label(
+        SceneObject parent,
+        string value,
+        float size,
+        Vector2 position,
+        float width = 600f,
+        Color? color = null
+    ) =>
+        Place(parent, "Label", position, new Vector2(width, size * LabelLineHeight))
+            .Add(
+                new Text
+                {
+                    Value = value,
+                    FontSize = size,
+                    Color = color ?? Color.White,
+                    Outline = OutlineShare,
+                    OutlineColor = Look.Ink,
+                    Drop = DropShare,
+                }
+            );
+
+    /// <summary>Plain dark type for reading on a light card.</summary>
+    public static Text Print(SceneObject parent, string value, float size, Vector2 position, float width = 600f) =>
+        Place(parent, "Print", position, new Vector2(width, size * LabelLineHeight))
+            .Add(
+                new Text
+                {
+                    Value = value,
+                    FontSize = size,
+                    Color = Look.Ink,
+                }
+            );
+
+    /// <summary>A chunky button with a label, and the key that presses it shown beneath when it has one.</summary>
+    public static Button Button(
+        SceneObject parent,
+        string name,
+        string label,
+        Vector2 position,
+        Vector2 size,
+        Color color,
+        Key? key = null
+    )
+    {
+        var holder = ButtonBody(parent, name, position, size, color);
+        Label(
+            holder,
+            label,
+            MathF.Min(size.Y * 0.42f, Look.BodySize + 6f),
+            new Vector2(0f, ButtonLip * 0.4f),
+            size.X - 24f
+        );
+        return Finish(holder, size, key);
+    }
+
+    /// <summary>A round or square button that carries a picture instead of words.</summary>
+    public static Button IconButton(
+        SceneObject parent,
+        string name,
+        Sprite icon,
+        Vector2 position,
+        float size,
+        Color color,
+        Key? key = null
+    )
+    {
+        var holder = ButtonBody(parent, name, position, new Vector2(size), color);
+        Place(holder, "Icon", new Vector2(0f, ButtonLip * 0.4f), new Vector2(size * IconShare))
+            .Add(new Image { Sprite = icon, Fit = ImageFit.Contain });
+        return Finish(holder, new Vector2(size), key);
+    }
+
+    /// <summary>The small cap under a button that names its key.</summary>
+    public static void KeyHint(SceneObject button, Key key, Vector2 buttonSize)
+    {
+        var name = KeyNames.Of(key);
+        var width = MathF.Max(HintHeight, HintSize * 0.62f * name.Length + 16f);
+        var cap = Place(button, "Key", new Vector2(0f, -buttonSize.Y / 2f - 14f), new Vector2(width, HintHeight));
+        cap.Add(
+            new Card
+            {
+                Color = Color.White,
+                Radius = 8f,
+                Outline = 2f,
+                OutlineColor = Look.Ink,
+            }
+        );
+        cap.Add(
+            new Text
+            {
+                Value = name,
+                FontSize = HintSize,
+                Color = Look.Ink,
+            }
+        );
+    }
+
+    /// <summary>A picture in a rectangle.</summary>
+    public static Image Picture(SceneObject parent, string name, Sprite? sprite, Vector2 position, Vector2 size) =>
+        Place(parent, name, position, size).Add(new Image { Sprite = sprite, Fit = ImageFit.Contain });
+
+    private static SceneObject ButtonBody(SceneObject parent, string name, Vector2 position, Vector2 size, Color color)
+    {
+        var holder = Place(parent, name, position, size);
+        holder.Add(
+            new Card
+            {
+                Color = color,
+                Radius = MathF.Min(Look.ButtonRadius, size.Y / 2f),
+                Outline = ButtonOutline,
+                OutlineColor = Look.Ink,
+                Lip = ButtonLip,
+                Shadow = 5f,
+                Gradient = 0.3f,
+            }
+        );
+        return holder;
+    }
+
+    private static Button Finish(SceneObject holder, Vector2 size, Key? key)
+    {
+        var button = holder.Add(new Button { Key = key });
+        if (key is { } pressedBy)
+            KeyHint(holder, pressedBy, size);
+        return button;
+    }
+}
