@@ -49,6 +49,29 @@ public sealed class ServiceTests : SimulationTest
     }
 
     [Theory]
+    [InlineData(FetchOutcome.Success, true, 30, true)]
+    [InlineData(FetchOutcome.Success, false, 7, false)]
+    [InlineData(FetchOutcome.Throttled, true, 7, false)]
+    [InlineData(FetchOutcome.Pending, true, 7, false)]
+    [InlineData(FetchOutcome.Error, true, 7, false)]
+    public void Only_a_fetch_that_is_activated_counts_as_a_success(
+        FetchOutcome outcome,
+        bool activates,
+        int capping,
+        bool isSuccess
+    )
+    {
+        Sim.Provide<IRemoteConfigService>(new Server(outcome, activates));
+
+        Launch(new TrackingManager());
+
+        Assert.Equal(
+            (RemoteFetchStatus.FetchFinish, isSuccess, capping),
+            (remote.FetchStatus, remote.isFetchSuccess, remote.GetInt("capping"))
+        );
+    }
+
+    [Theory]
     [InlineData(TrackerType.Analytics, 0f)]
     [InlineData(TrackerType.SecondAnalytics, RemoteConfigManager.AnalyticsTimeoutSeconds)]
     public void Analytics_that_fails_or_stays_silent_does_not_hang_the_launch(TrackerType tracker, float wait)
@@ -135,6 +158,28 @@ public sealed class ServiceTests : SimulationTest
         Place(tracking);
         Place(remote);
         Run(0.1f);
+    }
+
+    /// <summary>A server that answers every key with 30.</summary>
+    private sealed class Server(FetchOutcome outcome, bool activates) : IRemoteConfigService
+    {
+        private bool isActive;
+
+        public DateTime LastFetchTime => default;
+        public DateTime ThrottledUntil => default;
+
+        public void SetDefaults(IReadOnlyList<RemoteConfigEntry> entries, Action completed) =>
+            MainThreadQueue.Post(completed);
+
+        public void Fetch(Action<FetchOutcome> completed) => MainThreadQueue.Post(() => completed(outcome));
+
+        public void Activate(Action<bool> completed)
+        {
+            isActive = activates;
+            MainThreadQueue.Post(() => completed(activates));
+        }
+
+        public string GetValue(string key) => isActive ? "30" : "7";
     }
 
     private sealed class Store(List<string> calls, bool fails) : IReviewService
