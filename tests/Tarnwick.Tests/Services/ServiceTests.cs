@@ -72,6 +72,21 @@ public sealed class ServiceTests : SimulationTest
     }
 
     [Theory]
+    [InlineData(" ", "shop", "false", "element 0 : name or default value MUST NOT EMPTY")]
+    [InlineData("capping", "shop", " ", "element 1 : name or default value MUST NOT EMPTY")]
+    [InlineData("capping", "shop", "yes", "element 1 : default value IS INVALID")]
+    [InlineData("capping", "capping", "false", "element 1 : Key is already existed")]
+    [InlineData("capping", "shop", " False ", "")]
+    public void The_editor_list_is_checked_entry_by_entry(string first, string second, string flag, string message)
+    {
+        var list = remote.remoteConfigData.RemoteConfigList;
+        (list[0].key, list[1].key, list[1].defaultValue) = (first, second, flag);
+
+        Assert.Equal(message.Length == 0, RemoteConfigData.IsValidRemoteConfigList(list, out var said));
+        Assert.Equal(message, said);
+    }
+
+    [Theory]
     [InlineData(TrackerType.Analytics, 0f)]
     [InlineData(TrackerType.SecondAnalytics, RemoteConfigManager.AnalyticsTimeoutSeconds)]
     public void Analytics_that_fails_or_stays_silent_does_not_hang_the_launch(TrackerType tracker, float wait)
