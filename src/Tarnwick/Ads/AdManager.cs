@@ -30,6 +30,12 @@ public sealed class AdManager : SerializedSingleton<AdManager>
     private float loadAdsTimer;
     private float nextInterTime;
 
+    public Dictionary<AdsType, string> IosUnitId
+    {
+        get => IOSUnitId;
+        set => IOSUnitId = value;
+    }
+
     private bool HasIntervalPassed => SecondsSince(lastTimeShowInter) > nextInterTime;
 
     public override void Init()
@@ -51,10 +57,11 @@ public sealed class AdManager : SerializedSingleton<AdManager>
 
         if (_adsModule is null)
             Log.Info("<color=cyan>=>mediationModule is null</color>");
-        else if (_adsModule.ShowRewardAds(closeRewardCallback, skipRewardCallback, placement))
+        else if (
+            _adsModule.ShowRewardAds(closeRewardCallback, skipRewardCallback, placement)
+            || CheckShowInterWhenNoReward(closeRewardCallback, placement)
+        )
             return true;
-        else if (adsConfig.isShowInterWhenNoReward && IsInterstitalAdsLoaded())
-            return _adsModule.ShowInterAds(closeRewardCallback, placement);
 
         skipRewardCallback?.Invoke();
         return false;
@@ -121,6 +128,11 @@ public sealed class AdManager : SerializedSingleton<AdManager>
 
     public void OnRewardedClosed() => isInterOrRewardShowing = false;
 
+    // An app-open ad is neither an interstitial nor a video, so it leaves the showing flag alone.
+    public void OnAppOpenStarted() { }
+
+    public void OnAppOpenClose() { }
+
     public void ShowOpenWhhenShowInter()
     {
         if (adsConfig.isShowOpenWhenShowInter)
@@ -158,6 +170,12 @@ public sealed class AdManager : SerializedSingleton<AdManager>
         else if (ShowAppOpenAds(NoPlacement))
             lastTimePause = Time.UtcDate;
     }
+
+    /// <summary>Shows an interstitial in place of a video that is not ready, whatever the switch and the capping say.</summary>
+    private bool CheckShowInterWhenNoReward(Action? closeRewardCallback, string placement) =>
+        adsConfig.isShowInterWhenNoReward
+        && IsInterstitalAdsLoaded()
+        && _adsModule?.ShowInterAds(closeRewardCallback, placement) == true;
 
     private static Dictionary<AdsType, string> LocalUnitIds() =>
         Enum.GetValues<AdsType>().ToDictionary(type => type, type => $"local-{type}");

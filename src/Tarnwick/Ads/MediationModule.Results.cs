@@ -24,7 +24,7 @@ public sealed partial class MediationModule
                 OnDisplayFailed(format);
                 break;
             case AdResultKind.RewardReceived:
-                isRewarded = true;
+                IsRewarded = true;
                 break;
             case AdResultKind.RevenuePaid:
                 OnAdRevenuePaidEvent(result.Unit.Id, result.Info, format);
@@ -121,7 +121,7 @@ public sealed partial class MediationModule
 
     private void SettleReward()
     {
-        if (isRewarded)
+        if (IsRewarded)
         {
             adManger.ResetAdsParameter();
             onRewardAdsClosed?.Invoke();

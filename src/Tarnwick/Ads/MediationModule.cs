@@ -14,8 +14,10 @@ public sealed partial class MediationModule : IAdsModule
     private Action? onRewardAdsClosed;
     private Action? onInterAdsClosed;
     private Action? onAppOpenAdsClosed;
-    private bool isRewarded;
     private bool isInit;
+
+    /// <summary>Whether the video on screen has granted its reward.</summary>
+    public bool IsRewarded { get; private set; }
 
     private AdsConfig Config => adManger.adsConfig;
 
@@ -57,7 +59,7 @@ public sealed partial class MediationModule : IAdsModule
             return false;
 
         adManger.OnRewardedStarted();
-        (isRewarded, onRewardAdsClosed, onRewardAdsSkip) = (false, onRewardClose, onRewardAdSkip);
+        (IsRewarded, onRewardAdsClosed, onRewardAdsSkip) = (false, onRewardClose, onRewardAdSkip);
         return true;
     }
 

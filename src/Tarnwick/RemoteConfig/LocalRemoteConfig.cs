@@ -11,6 +11,11 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     private Dictionary<string, string>? fetched;
     private Dictionary<string, string> active = [];
 
+    public DateTime LastFetchTime { get; private set; }
+
+    /// <summary>A file is never throttled.</summary>
+    public DateTime ThrottledUntil => DateTime.MinValue;
+
     public void SetDefaults(IReadOnlyList<RemoteConfigEntry> entries, Action completed)
     {
         defaults = entries.ToDictionary(entry => entry.key);
@@ -20,6 +25,8 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     public void Fetch(Action<FetchOutcome> completed)
     {
         fetched = OptionalFile.Read(FileName, Parse);
+        if (fetched is not null)
+            LastFetchTime = Time.LocalDate;
         MainThreadQueue.Post(() => completed(fetched is null ? FetchOutcome.Error : FetchOutcome.Success));
     }
 

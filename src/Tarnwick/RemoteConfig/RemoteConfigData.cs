@@ -7,6 +7,9 @@ public sealed class RemoteConfigData
     public bool isGetRemoteConfig;
     public List<RemoteConfigEntry> RemoteConfigList = [];
 
+    /// <summary>Where the editor keeps the asset.</summary>
+    public const string defaultAssetFolder = "Tarnwick/RemoteConfig";
+
     internal Dictionary<string, object> RemoteConfigDict { get; private set; } = [];
 
     public static bool IsValidRemoteConfigList(IReadOnlyList<RemoteConfigEntry>? list, out string message)

@@ -7,6 +7,9 @@ public sealed class ServiceRemoteConfig(RemoteConfigManager remoteConfigManager)
 {
     private readonly IRemoteConfigService service = Providers.RemoteConfig;
 
+    /// <summary>Whether the service holds the defaults, so that a key that the server lacks reads as its default.</summary>
+    public bool isServiceInitialized { get; private set; }
+
     public void Init()
     {
         Log.Info("Fetching remote configuration");
@@ -23,6 +26,7 @@ public sealed class ServiceRemoteConfig(RemoteConfigManager remoteConfigManager)
     private void GetRemoteConfig()
     {
         Log.Info("RemoteConfig configured and ready!");
+        isServiceInitialized = true;
         service.Fetch(FetchComplete);
     }
 
@@ -32,7 +36,7 @@ public sealed class ServiceRemoteConfig(RemoteConfigManager remoteConfigManager)
             outcome switch
             {
                 FetchOutcome.Success => "Fetch completed successfully!",
-                FetchOutcome.Throttled => "Fetch throttled",
+                FetchOutcome.Throttled => $"Fetch throttled until {service.ThrottledUntil}",
                 FetchOutcome.Pending => "Latest Fetch call still pending.",
                 _ => "Fetch failed for unknown reason",
             }
@@ -46,7 +50,7 @@ public sealed class ServiceRemoteConfig(RemoteConfigManager remoteConfigManager)
     private void OnActivated(bool isSuccess)
     {
         if (isSuccess)
-            Log.Info($"Remote data loaded and ready (last fetch time {Time.LocalDate}).");
+            Log.Info($"Remote data loaded and ready (last fetch time {service.LastFetchTime}).");
         remoteConfigManager.OnRemoteConfigFetched(isSuccess);
     }
 }

@@ -113,6 +113,40 @@ public sealed class AdManagerTests : SimulationTest
     }
 
     [Fact]
+    public void An_interstitial_records_its_funnel_and_revenue_and_closes_last()
+    {
+        ads.adsConfig.isShowOpenWhenShowInter = true;
+        Launch();
+        var before = Providers.Journal.Recent.Count;
+
+        ads.ShowInterstitialAds("level_end", ignoreInterval: true, Note("closed"));
+        Run(0.1f);
+
+        var records = Providers.Journal.Recent.Skip(before).Where(record => !record.Name.Contains("Load")).ToList();
+        Assert.Equal(
+            [
+                "AdsInter_CallShow level_end",
+                "AdsInter_PassedLogic level_end",
+                "AdsInter_Displayed none",
+                "custom_ad_impression ad_platform ad_source ad_unit_name ad_format ad_creative country value currency",
+                "AdsAOA_CallShow none",
+                "AdsAOA_PassedLogic none",
+                "AdsInter_Closed none",
+                "AdsAOA_Displayed none",
+                "custom_ad_impression ad_platform ad_source ad_unit_name ad_format ad_creative country value currency",
+                "AdsAOA_Closed none",
+            ],
+            records.Select(record =>
+                record.Parameters.TryGetValue("placement", out var placement)
+                    ? $"{record.Name} {placement}"
+                    : $"{record.Name} {string.Join(' ', record.Parameters.Keys)}"
+            )
+        );
+        Assert.Equal(["closed"], Heard);
+        Assert.Equal(("USD", 0d), (records[3].Parameters["currency"], records[3].Parameters["value"]));
+    }
+
+    [Fact]
     public void Interstitials_are_capped_and_for_longer_after_a_reward()
     {
         Launch();

@@ -49,4 +49,28 @@ public sealed class PoolTests : SimulationTest
 
         Assert.Equal((2, true), (pool.Cached, extra.IsDestroyed));
     }
+
+    [Fact]
+    public void A_timed_copy_goes_back_to_its_pool_and_owes_its_full_time_when_taken_again()
+    {
+        const int poolId = 7;
+        var spark = new Template(
+            "Spark",
+            each => each.Add(new QPUniversalDespawner { targetPoolID = poolId, delay = 1f })
+        );
+        var pool = QuickPoolManager.CreatePool(poolId, spark, warmOnLoad: true, preloadCount: 0, capacity: 0);
+        pool.NotificationType = PoolItemNotificationType.Interface;
+
+        var copy = pool.QuickInstantiate();
+        Run(0.9f);
+        Assert.True(copy.IsActive);
+        Run(0.2f);
+        Assert.Equal((false, 1), (copy.IsActive, pool.Cached));
+
+        Assert.Same(copy, pool.QuickInstantiate());
+        Run(0.9f);
+        Assert.True(copy.IsActive);
+        Run(0.2f);
+        Assert.False(copy.IsActive);
+    }
 }

@@ -25,6 +25,7 @@ public sealed class ProcessTests : SimulationTest
         count.Attach(followUp);
 
         count.Cancel();
+        count.Terminate();
         Pass(1f, 1f);
 
         Assert.Equal(["1"], Heard);

@@ -96,6 +96,22 @@ public sealed class UtilityTests : SimulationTest
     public void Email_addresses_are_told_from_other_text(string address, bool isValid) =>
         Assert.Equal(isValid, EmailValidator.IsValidEmail(address));
 
+    [Theory]
+    [InlineData("192.168.001.010", true)]
+    [InlineData("ping 10.1.2.3 now", true)]
+    [InlineData("256.1.1.1", false)]
+    [InlineData("10.0.0.256", false)]
+    [InlineData("1.2.3", false)]
+    public void An_address_is_found_anywhere_in_a_text(string text, bool isValid) =>
+        Assert.Equal(isValid, IPValidator.IsValidIPAddress(text));
+
+    [Fact]
+    public void A_tablet_is_large_and_squarer_than_a_phone()
+    {
+        Assert.Equal(DeviceType.Phone, DeviceUtils.GetDeviceType(new(2560f, 1600f), 320f));
+        Assert.Equal(DeviceType.Tablet, DeviceUtils.GetDeviceType(new(2048f, 1536f), 264f));
+    }
+
     [Fact]
     public void Encryption_agrees_with_the_published_vector()
     {

@@ -49,6 +49,44 @@ public sealed class ServiceTests : SimulationTest
     }
 
     [Theory]
+    [InlineData(FetchOutcome.Success, true, 30, true)]
+    [InlineData(FetchOutcome.Success, false, 7, false)]
+    [InlineData(FetchOutcome.Throttled, true, 7, false)]
+    [InlineData(FetchOutcome.Pending, true, 7, false)]
+    [InlineData(FetchOutcome.Error, true, 7, false)]
+    public void Only_a_fetch_that_is_activated_counts_as_a_success(
+        FetchOutcome outcome,
+        bool activates,
+        int capping,
+        bool isSuccess
+    )
+    {
+        Sim.Provide<IRemoteConfigService>(new Server(outcome, activates));
+
+        Launch(new TrackingManager());
+
+        Assert.Equal(
+            (RemoteFetchStatus.FetchFinish, isSuccess, capping),
+            (remote.FetchStatus, remote.isFetchSuccess, remote.GetInt("capping"))
+        );
+    }
+
+    [Theory]
+    [InlineData(" ", "shop", "false", "element 0 : name or default value MUST NOT EMPTY")]
+    [InlineData("capping", "shop", " ", "element 1 : name or default value MUST NOT EMPTY")]
+    [InlineData("capping", "shop", "yes", "element 1 : default value IS INVALID")]
+    [InlineData("capping", "capping", "false", "element 1 : Key is already existed")]
+    [InlineData("capping", "shop", " False ", "")]
+    public void The_editor_list_is_checked_entry_by_entry(string first, string second, string flag, string message)
+    {
+        var list = remote.remoteConfigData.RemoteConfigList;
+        (list[0].key, list[1].key, list[1].defaultValue) = (first, second, flag);
+
+        Assert.Equal(message.Length == 0, RemoteConfigData.IsValidRemoteConfigList(list, out var said));
+        Assert.Equal(message, said);
+    }
+
+    [Theory]
     [InlineData(TrackerType.Analytics, 0f)]
     [InlineData(TrackerType.SecondAnalytics, RemoteConfigManager.AnalyticsTimeoutSeconds)]
     public void Analytics_that_fails_or_stays_silent_does_not_hang_the_launch(TrackerType tracker, float wait)
@@ -135,6 +173,28 @@ public sealed class ServiceTests : SimulationTest
         Place(tracking);
         Place(remote);
         Run(0.1f);
+    }
+
+    /// <summary>A server that answers every key with 30.</summary>
+    private sealed class Server(FetchOutcome outcome, bool activates) : IRemoteConfigService
+    {
+        private bool isActive;
+
+        public DateTime LastFetchTime => default;
+        public DateTime ThrottledUntil => default;
+
+        public void SetDefaults(IReadOnlyList<RemoteConfigEntry> entries, Action completed) =>
+            MainThreadQueue.Post(completed);
+
+        public void Fetch(Action<FetchOutcome> completed) => MainThreadQueue.Post(() => completed(outcome));
+
+        public void Activate(Action<bool> completed)
+        {
+            isActive = activates;
+            MainThreadQueue.Post(() => completed(activates));
+        }
+
+        public string GetValue(string key) => isActive ? "30" : "7";
     }
 
     private sealed class Store(List<string> calls, bool fails) : IReviewService

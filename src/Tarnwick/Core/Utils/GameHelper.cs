@@ -37,5 +37,6 @@ public static class GameHelper
     public static List<T> FromJson<T>(string json) =>
         json.Length == 0 ? [] : JsonSerializer.Deserialize<Wrapper<T>>(json, Compact)?.Items ?? [];
 
-    private sealed record Wrapper<T>(List<T>? Items);
+    /// <summary>The root of the JSON text: an object whose one member, "Items", is the list.</summary>
+    public sealed record Wrapper<T>(List<T>? Items);
 }
