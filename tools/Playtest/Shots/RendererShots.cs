@@ -18,7 +18,12 @@ internal sealed class RendererShots : IShotSet
     ];
 
     public IEnumerable<Shot> Shots =>
-        [new("renderer-patterns", Patterns), new("renderer-shadings", Shadings), new("renderer-canvas", Canvas)];
+        [
+            new("renderer-patterns", Patterns),
+            new("renderer-shadings", Shadings),
+            new("renderer-canvas", Canvas),
+            new("renderer-particles", Particles),
+        ];
 
     private static void Patterns(Studio studio)
     {
@@ -141,5 +146,48 @@ internal sealed class RendererShots : IShotSet
         );
         studio.Look(new(0f, 4.5f, -9f), new(0f, 2f, 0f), 60f).Focus = Studio.Place(ball, new(0f, 0f, -1f)).Transform;
         studio.Capture("night");
+    }
+
+    private static void Particles(Studio studio)
+    {
+        Studio.Place(MeshBuilder.Make(b => b.Plane(default, new(400f), Paint.Patterned(0x6BCB4B, Pattern.Grass))));
+        var spark = MeshBuilder.Make(b => b.Sphere(default, 0.5f, Paint.Glowing(0xFFC22E), sides: 8));
+        var chip = MeshBuilder.Make(b => b.Box(default, new(1f, 0.2f, 0.6f), Colors[0]));
+        var puff = MeshBuilder.Make(b => b.Sphere(default, 0.5f, 0xF2F2F7, sides: 10));
+        Emit(spark, new(-4f, 0.5f, 4f), 40f, burst: 40, startSpeed: 5f);
+        var confetti = Emit(chip, new(0f, 0.5f, 6f), 35f, burst: 50, startSpeed: 7f);
+        confetti.MaxSpin = 400f;
+        confetti.EndSize = confetti.StartSize;
+        confetti.Gravity = new Vector3(0f, -4f, 0f);
+        var smoke = Emit(puff, new(4f, 0.3f, 4f), 20f, burst: 16, startSpeed: 1.5f);
+        smoke.Gravity = new Vector3(0f, 1f, 0f);
+        smoke.StartSize = 0.6f;
+        smoke.EndSize = 1.4f;
+        smoke.StartColor = Color.White.WithAlpha(0.9f);
+        smoke.EndColor = Color.White.WithAlpha(0f);
+        smoke.Material = Material.Glass;
+
+        var comet = Studio.Place(spark, new(-3f, 2f, 8f));
+        var trail = comet.Add(new TrailRenderer(MeshBuilder.Make(b => b.Box(default, Vector3.One, 0xFFFFFF))));
+        trail.Color = Color.Hex(0x4FD2FF);
+        trail.Width = 0.4f;
+        Studio.AddSun(yaw: 40f);
+        studio.Look(new(0f, 4f, -6f), new(0f, 2f, 5f), 60f);
+        for (var i = 0; i < 20; i++)
+        {
+            comet.Transform.Position = new Vector3(-3f + i * 0.3f, 2f + MathF.Sin(i * 0.4f), 8f);
+            studio.Driver.Step();
+        }
+        studio.Capture();
+
+        ParticleEmitter Emit(Mesh mesh, Vector3 at, float spread, int burst, float startSpeed)
+        {
+            var emitter = Studio.Place(mesh, at).Add(new ParticleEmitter(mesh, burst) { Spread = spread });
+            emitter.SceneObject.Get<MeshRenderer>().Enabled = false;
+            (emitter.MinSpeed, emitter.MaxSpeed) = (startSpeed * 0.6f, startSpeed);
+            (emitter.MinLife, emitter.MaxLife) = (1.5f, 2.5f);
+            emitter.Emit(burst);
+            return emitter;
+        }
     }
 }
