@@ -36,7 +36,7 @@ internal sealed class AiYard : IDisposable
     public Simulation Simulation { get; }
     public static YardMode Mode => (YardMode)GameController.Instance.Mode;
 
-    public Bot Bot(Vector3 position, PlayerType type = PlayerType.Player1, bool canFind = true)
+    public Bot Bot(Vector3 position, bool canFind = true, PlayerType type = PlayerType.Player1)
     {
         var bot = BotTemplates.Of(type).Instantiate(position, Quaternion.Identity).Get<Bot>();
         bot.Init();
@@ -47,7 +47,13 @@ internal sealed class AiYard : IDisposable
         return bot;
     }
 
-    public Soldier Monster(Vector3 position, MoveType moveType = MoveType.Run, float hp = 3f, float attackRange = 2f)
+    public Soldier Monster(
+        Vector3 position,
+        MoveType moveType = MoveType.Run,
+        float hp = 3f,
+        float attackRange = 2f,
+        float patrolRange = 8f
+    )
     {
         var soldier = SoldierTemplates
             .Of(MonsterType.NormalToilet)
@@ -60,7 +66,7 @@ internal sealed class AiYard : IDisposable
             damage = 1f,
             moveSpeed = 4f,
             patrolSpeed = 6f,
-            patrolRange = 8f,
+            patrolRange = patrolRange,
             patrolTime = 1f,
             delayAttack = 1f,
             moveType = moveType,
