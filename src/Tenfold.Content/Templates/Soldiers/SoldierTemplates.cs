@@ -1,0 +1,73 @@
+using Tenfold.Content.Models.Characters;
+using Tenfold.Game.Actors;
+using Tenfold.Game.Actors.Soldiers;
+
+namespace Tenfold.Content.Templates.Soldiers;
+
+/// <summary>The monsters, in the order of <see cref="MonsterType"/>, each ready to be set up by its map.</summary>
+public static class SoldierTemplates
+{
+    private const float BodyRadius = 0.45f;
+    private const float BodyHeight = 1.8f;
+    private const float ModelScale = 1.25f;
+    private const float Speed = 4f;
+
+    /// <summary>Each kind's main colour and its second one.</summary>
+    private static readonly (uint Main, uint Second)[] Colours =
+    [
+        (0x3DC8FFu, 0xD8F6FFu),
+        (0xFFD23Du, 0xFFF3C4u),
+        (0x8C6BFFu, 0xFFFFFFu),
+        (0xE8323Cu, 0xFFFFFFu),
+        (0x5E8C3Au, 0xFFFFFFu),
+        (0xFF5AC8u, 0xFFFFFFu),
+        (0x2FBF9Fu, 0xFFFFFFu),
+        (0xFF9A2Eu, 0xFFFFFFu),
+        (0x6E7BA8u, 0xFFFFFFu),
+        (0xC9A227u, 0xFFFFFFu),
+        (0x2E5BFFu, 0xFFFFFFu),
+        (0x7FD3FFu, 0xFFFFFFu),
+        (0x8E3CC8u, 0xE6C8FFu),
+        (0x4FA8FFu, 0xFFFFFFu),
+        (0x2848D8u, 0x9FB4FFu),
+    ];
+
+    public static IReadOnlyList<Template> All { get; } =
+    [.. Enum.GetValues<MonsterType>().Select(type => new Template($"Monster{type}", root => Build(root, type)))];
+
+    public static Template Of(MonsterType type) => All[(int)type];
+
+    public static bool IsToilet(MonsterType type) => type is >= MonsterType.BigToilet and <= MonsterType.SkyToilet;
+
+    public static Look LookOf(MonsterType type)
+    {
+        var (main, second) = Colours[(int)type];
+        return IsToilet(type) ? MonsterLooks.Toilet(main) : MonsterLooks.Furball(main, second);
+    }
+
+    private static void Build(SceneObject root, MonsterType type)
+    {
+        var model = new CharacterModel(root, Cast.MeshOf(LookOf(type)), Graphs.Monster, ModelScale);
+        root.Add(
+            new CapsuleCollider
+            {
+                Center = new(0f, BodyHeight / 2f, 0f),
+                Radius = BodyRadius,
+                Height = BodyHeight,
+            }
+        );
+        root.Add(new Body { Frozen = FrozenAxes.Rotation });
+        var finder = root.Add(new PathFinder { Speed = Speed, Radius = BodyRadius });
+        var soldier = root.Add(
+            IsToilet(type)
+                ? new ToiletSoldier { monsterType = type, centerPos = model.Center }
+                : new Soldier { monsterType = type, centerPos = model.Center }
+        );
+        root.Add(new SoldierAction { pathFinder = finder, animator = model.Animator });
+        root.Add(new SoldierBehaviour());
+        root.Add(new Damageable());
+        root.Add(new SoldierOutfit());
+        model.Root.Add(new SoldierAnimation { soldier = soldier });
+        root.AddChild("Chase").Add(new MonsterChase { soldier = soldier });
+    }
+}

@@ -1,0 +1,99 @@
+using Tenfold.Game.Actors.AI;
+
+namespace Tenfold.Game.Actors.Bots;
+
+/// <summary>Stands and strikes the bot's monster until it dies; in the second toilet hunt, in pulses.</summary>
+public sealed class BotAttackAction(FSMState owner, Bot bot, BotAiBehaviour aiBehaviour)
+    : BotFSMAction(owner, bot, aiBehaviour)
+{
+    private const float PulseSeconds = 1f;
+    private const float PulseSearchRange = 5f;
+
+    public float rotateSpeed = 10f;
+    public GameType gameType;
+
+    /// <summary>Seconds of the running pulse.</summary>
+    public float attackTimer;
+
+    /// <summary>True while a pulse of attacks is on.</summary>
+    public bool isAttack;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        Mover.LetMove(false);
+        Mover.SetIsMove();
+        isAttack = false;
+        gameType = AiWorld.GameType;
+    }
+
+    public override void OnUpdate(float dt)
+    {
+        if (bot.TargetEnemy is { } enemy)
+            Facing.TurnToward(bot.Transform, enemy.GetTransform(), rotateSpeed, dt);
+        if (gameType == GameType.ToiletHideSeek2 && isAttack)
+            EndPulseAfter(dt);
+        base.OnUpdate(dt);
+    }
+
+    public override void OnExit()
+    {
+        Mover.animator.SetBool(AnimatorParameters.IS_ATTACK, false);
+        bot.CanAttack = true;
+        bot.CanFind = false;
+    }
+
+    protected override void OnIntervalUpdate()
+    {
+        if (gameType == GameType.ToiletHideSeek2)
+            Pulse();
+        else
+            Strike();
+    }
+
+    private void EndPulseAfter(float dt)
+    {
+        attackTimer += dt;
+        if (attackTimer <= PulseSeconds)
+            return;
+        Mover.SetAttackToiletSeek2(false);
+        isAttack = false;
+        attackTimer = 0f;
+    }
+
+    private void Pulse()
+    {
+        if (bot.FindNearestTarget(PulseSearchRange) is not null && bot.TargetEnemy is { } enemy && !enemy.IsDie())
+        {
+            if (isAttack)
+                return;
+            Mover.SetAttackToiletSeek2(true);
+            attackTimer = 0f;
+            isAttack = true;
+            return;
+        }
+
+        Mover.SetAttackToiletSeek2(false);
+        bot.CanAttack = true;
+        attackTimer = 0f;
+        bot.TargetEnemy = null;
+        aiBehaviour.ChangeState(AiState.Move);
+    }
+
+    private void Strike()
+    {
+        if (bot.TargetEnemy is not { } enemy)
+        {
+            aiBehaviour.ChangeState(AiState.Move);
+            return;
+        }
+        if (enemy.IsDie())
+        {
+            bot.TargetEnemy = null;
+            aiBehaviour.ChangeState(AiState.Move);
+            return;
+        }
+        if (bot.CanAttack)
+            Mover.SetAttack();
+    }
+}

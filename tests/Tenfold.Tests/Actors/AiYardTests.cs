@@ -1,0 +1,155 @@
+using Tenfold.Game.Actors;
+using Tenfold.Game.Actors.AI;
+using Tenfold.Game.Actors.Bots;
+using Tenfold.Game.Actors.Soldiers;
+
+namespace Tenfold.Tests.Actors;
+
+public sealed class AiYardTests
+{
+    private static readonly Vector3 West = new(-15f, 0f, -15f);
+    private static readonly Vector3 East = new(15f, 0f, -15f);
+
+    [Fact]
+    public void A_bot_finds_chases_and_kills_a_monster_then_walks_on()
+    {
+        using var yard = new AiYard(GameType.ToiletHideSeek);
+        var monster = yard.Monster(new(8f, 0f, -12f), MoveType.Idle, hp: 3f, attackRange: 1f);
+        var bot = yard.Bot(new(-8f, 0f, -12f));
+        var ai = bot.Behaviour.AiBehaviour!;
+        var kills = 0;
+        EventManager.Instance.AddListener<BotKillToiletEvent>(_ => kills++);
+
+        yard.Until(() => ai.GetCurrentState() == AiState.Attack, 5f);
+        var gap = Vector3.Distance(bot.Transform.Position, monster.Transform.Position);
+        yard.Until(() => monster.IsDie(), 10f);
+        yard.Play(0.5f);
+
+        Assert.InRange(gap, 0f, bot.playerData!.RangeAttack);
+        Assert.Equal((1, AiState.Move, false), (kills, ai.GetCurrentState(), bot.CanFind));
+        Assert.Null(bot.TargetEnemy);
+    }
+
+    [Fact]
+    public void Searches_take_the_nearest_fair_target_past_every_nearer_decoy()
+    {
+        using (var hunt = new AiYard(GameType.ToiletHideSeek))
+        {
+            var bot = Held(hunt.Bot(new(0f, 0f, -15f)));
+            var alive = hunt.Monster(new(5f, 0f, -15f));
+            for (var i = 1; i <= 3; i++)
+                hunt.Monster(new(i, 0f, -14f)).GetDamageable().TakeDamage(10f, null, false);
+            hunt.Play(0.1f);
+
+            Assert.Same(alive, bot.FindNearestTarget(10f));
+        }
+
+        using var rainbow = new AiYard(GameType.PrismPal);
+        var monster = rainbow.Monster(new(0f, 0f, -15f));
+        monster.Behaviour.PauseCalculate(true);
+        var human = Held(rainbow.Bot(new(-4f, 0f, -15f)));
+        var stillBox = Held(rainbow.Bot(new(1.5f, 0f, -15f)));
+        stillBox.TransformBox();
+        stillBox.ActionControl.SetMaxSpeed(0f);
+        Held(rainbow.Bot(new(0f, 0f, -13f))).GetDamageable().TakeDamage();
+        rainbow.Play(0.1f);
+
+        Assert.Same(human, monster.FindNearestTarget(10f));
+    }
+
+    [Fact]
+    public void A_bot_dies_once_a_life()
+    {
+        using var yard = new AiYard(GameType.ToiletHideSeek);
+        var bot = yard.Bot(new(0f, 0f, -15f));
+        var deaths = 0;
+        EventManager.Instance.AddListener<BotDieEvent>(_ => deaths++);
+
+        bot.GetDamageable().TakeDamage();
+        bot.GetDamageable().TakeDamage();
+        bot.GetDamageable().TakeDamage(500f, null, false);
+        Assert.Equal(1, deaths);
+
+        bot.SetInfo();
+        bot.GetDamageable().TakeDamage(500f, null, false);
+        bot.GetDamageable().TakeDamage();
+        Assert.Equal(2, deaths);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_actor_stopped_from_outside_in_a_chase_stays_stopped_until_let_go(bool isBot)
+    {
+        using var yard = new AiYard(isBot ? GameType.ToiletHideSeek : GameType.PrismPal);
+        var (actor, mover) = isBot ? ChasingBot(yard) : ChasingMonster(yard);
+        yard.Play(0.5f);
+
+        mover.SetCanMove(false);
+        yard.Play(0.1f);
+        var stop = actor.Position;
+        yard.Play(2f);
+        Assert.InRange(Vector3.Distance(stop, actor.Position), 0f, 0.05f);
+
+        mover.SetCanMove(true);
+        yard.Play(0.5f);
+        Assert.True(Vector3.Distance(stop, actor.Position) > 1f);
+    }
+
+    [Fact]
+    public void A_runner_that_meets_a_target_at_its_first_look_goes_on_wandering()
+    {
+        using var yard = new AiYard(GameType.ToiletHideSeek);
+        AiYard.Mode.monsterPoints = [East];
+        Held(yard.Bot(new(1f, 0f, -15f), canFind: false));
+        var runner = yard.Monster(new(0f, 0f, -15f), MoveType.Run, attackRange: 3f);
+
+        yard.Play(2f);
+
+        Assert.Equal(AiState.Move, runner.Behaviour.AiBehaviour!.GetCurrentState());
+        Assert.True(Vector3.Distance(runner.Transform.Position, new(0f, 0f, -15f)) > 3f);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void Waits_last_as_long_at_any_frame_rate(int fps)
+    {
+        var frame = 1f / fps;
+        using var yard = new AiYard(GameType.PrismPal);
+        var monster = yard.Monster(new(15f, 0f, 15f), attackRange: 1f, patrolRange: 1f);
+        var idle = yard.Until(() => monster.Behaviour.AiBehaviour!.GetCurrentState() != AiState.Idle, 5f, frame);
+
+        var bot = yard.Bot(new(-15f, 0f, 15f));
+        var ai = (BotAiBehaviour)bot.Behaviour.AiBehaviour!;
+        ai.ChangeState(AiState.BoxIdle);
+        ai.boxIdleAction.timer = 0.5f;
+        var hidden = yard.Until(() => ai.GetCurrentState() != AiState.BoxIdle, 10f, frame);
+
+        // Twelve checks of a fifth of a second; thirty for the bot's half a minute of ticks.
+        Assert.InRange(idle, 2.2f, 2.9f);
+        Assert.InRange(hidden, 5.8f, 6.5f);
+    }
+
+    private static Bot Held(Bot bot)
+    {
+        bot.Behaviour.PauseCalculate(true);
+        return bot;
+    }
+
+    /// <summary>A bot after a monster that stands across the yard, so that it orders a walk at every check.</summary>
+    private static (Transform, ActorMover) ChasingBot(AiYard yard)
+    {
+        yard.Monster(East, MoveType.Idle, attackRange: 1f).Behaviour.PauseCalculate(true);
+        var bot = yard.Bot(West);
+        return (bot.Transform, bot.ActionControl);
+    }
+
+    /// <summary>A monster patrolling after a bot that stands across the yard.</summary>
+    private static (Transform, ActorMover) ChasingMonster(AiYard yard)
+    {
+        Held(yard.Bot(East));
+        var monster = yard.Monster(West, attackRange: 1f, patrolRange: 40f);
+        return (monster.Transform, monster.ActionControl);
+    }
+}
