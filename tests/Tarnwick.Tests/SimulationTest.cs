@@ -33,9 +33,11 @@ public abstract class SimulationTest : IDisposable
     protected static T Place<T>(T component)
         where T : Component => new SceneObject(typeof(T).Name).Add(component);
 
+    /// <summary>Warms up as long as it measures, so one-time growth and recompilation stay out of the figure.</summary>
     protected static long BytesAllocatedBy(Action work)
     {
-        work();
+        for (var i = 0; i < 100; i++)
+            work();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 100; i++)
             work();
