@@ -10,6 +10,7 @@ internal sealed class MenuShots : IShotSet
     public IEnumerable<Shot> Shots =>
         [
             new("menu-tiles", Tiles),
+            new("menu-open", Open),
             new("menu-scrolled", Scrolled),
             new("menu-coming-soon", ComingSoon),
             new("menu-rewards", Rewards),
@@ -25,6 +26,16 @@ internal sealed class MenuShots : IShotSet
         driver.Ui.ReturnToMenu();
         driver.Wait(0.5f);
         studio.Capture("rich");
+    }
+
+    /// <summary>Every tile playable, so that the pictures show whole.</summary>
+    private static void Open(Studio studio)
+    {
+        var driver = studio.Driver.Launch();
+        driver.Find<GameManager>()!.gameConfig.unlock_mode_game_gold = false;
+        driver.Ui.mainMenuPanel.SetInfo();
+        driver.Wait(0.3f);
+        studio.Capture();
     }
 
     private static void Scrolled(Studio studio)

@@ -17,6 +17,11 @@ internal static class TilePictures
     private const float Yaw = 205f;
     private const float Pitch = 26f;
     private const float FieldOfView = 30f;
+    private const float CharacterScale = 1.3f;
+
+    /// <summary>What a scene must show; the edges of its ground may fall outside.</summary>
+    private static readonly Bounds Stage = new(new Vector3(-2.3f, -0.3f, -2f), new Vector3(2.3f, 2.6f, 2f));
+    private static readonly Bounds TallStage = new(new Vector3(-2.3f, -0.3f, -2f), new Vector3(2.3f, 3.4f, 2f));
 
     private static readonly Paint Lava = Paint.Glowing(0xFF6A1F);
     private static readonly Paint LavaCrust = Paint.Glowing(0xFFB23A, 0.7f);
@@ -44,7 +49,7 @@ internal static class TilePictures
         type switch
         {
             GameType.TheLava2 => Scene(FloorIsLava),
-            GameType.TheLava => Scene(LavaClimb),
+            GameType.TheLava => Scene(LavaClimb, TallStage),
             GameType.ToiletHideSeek2 => Scene(BossBrawl),
             GameType.ColorBlockRun => Scene(ColorRun),
             GameType.ColorDrop => Scene(ColorDrop),
@@ -56,7 +61,7 @@ internal static class TilePictures
         };
 
     /// <summary>The announced mini-games, in the order of their names in the configuration.</summary>
-    public static IReadOnlyList<Sprite> Announced { get; } = [Scene(SkyRace), Scene(MazeDash)];
+    public static IReadOnlyList<Sprite> Announced { get; } = [Scene(SkyRace, null), Scene(MazeDash)];
 
     /// <summary>The coming-soon popup's picture: a game being got ready.</summary>
     public static Sprite OnItsWay { get; } = Scene(OnItsWayScene);
@@ -68,7 +73,7 @@ internal static class TilePictures
         items.Add(Item(TownProps.TrafficCone.Mesh, new(-1.7f, 0, 0.9f), 0f, 1f));
         items.Add(Item(TownProps.TrafficCone.Mesh, new(1.9f, 0, 1.1f), 0f, 1f));
         items.Add(Item(TownProps.Crate.Mesh, new(-1.6f, 0, -1.3f), 30f, 0.9f));
-        items.Add(LookBook.Posed(Player, Clips.Dance, 0.25f, new(-0.4f, 0, 1.3f), 0f));
+        items.Add(Figure(Player, Clips.Dance, 0.25f, new(-0.4f, 0, 1.3f), 0f));
     }
 
     private static void FloorIsLava(List<DrawItem> items)
@@ -77,29 +82,26 @@ internal static class TilePictures
         items.Add(Item(NatureProps.Basalt.Mesh, new(0, -0.2f, 0), 0f, 1.4f));
         items.Add(Item(NatureProps.Basalt.Mesh, new(-1.9f, -0.3f, -1.2f), 60f, 1.1f));
         items.Add(Item(NatureProps.Ember.Mesh, new(2.2f, 0f, -1.4f), 20f, 0.9f));
-        items.Add(LookBook.Posed(Player, Clips.Jump, 0.35f, new(0, 1.1f, 0), 10f));
-        items.Add(LookBook.Posed(Cast.MeshOf(PlayerType.Player3), Clips.Idle, 0.3f, new(-1.9f, 0.5f, -1.2f), 30f));
+        items.Add(Figure(Player, Clips.Jump, 0.35f, new(0, 1.1f, 0), 10f));
+        items.Add(Figure(Cast.MeshOf(PlayerType.Player3), Clips.Idle, 0.3f, new(-1.9f, 0.5f, -1.2f), 30f));
     }
 
     private static void LavaClimb(List<DrawItem> items)
     {
         items.Add(Item(LavaPool.Value, Vector3.Zero));
-        for (var step = 0; step < 5; step++)
-        {
-            var (sin, cos) = MathF.SinCos(step * 0.9f);
-            var top = 0.4f + step * 0.55f;
-            items.Add(Item(Block(step), new(sin * 1.7f, top - 0.5f, cos * 1.2f - 0.4f), step * 30f, 0.8f));
-        }
-        items.Add(LookBook.Posed(Player, Clips.Climb, 0.25f, new(MathF.Sin(3.6f) * 1.7f, 2.25f, -0.9f), 200f));
-        items.Add(LookBook.Posed(Cast.MeshOf(PlayerType.Player2), Clips.Run, 0.5f, new(0, 0.7f, 0.8f), 60f));
+        for (var step = 0; step < 4; step++)
+            items.Add(Item(Block(step + 2), new(-1.8f + 1.2f * step, 0.4f * step - 0.3f, 1f - 0.9f * step)));
+        items.Add(Figure(Player, Clips.Jump, 0.3f, new(1.2f, 1.3f, -1.2f), 120f));
+        items.Add(Figure(Cast.MeshOf(PlayerType.Player2), Clips.Run, 0.5f, new(-1.8f, 0.3f, 1f), 110f));
+        items.Add(Item(NatureProps.Ember.Mesh, new(-1.9f, -0.1f, -1.4f), 20f, 0.9f));
     }
 
     private static void BossBrawl(List<DrawItem> items)
     {
         items.Add(Item(Island.Value, Vector3.Zero));
         items.Add(Item(Monster.Value, new(0.3f, 0, -1f), -10f, 1.3f));
-        items.Add(LookBook.Posed(Player, Clips.Swing, 0.3f, new(-1.3f, 0, 1.2f), 160f));
-        items.Add(LookBook.Posed(Cast.MeshOf(PlayerType.Player4), Clips.Slam, 0.45f, new(1.5f, 0, 1.1f), 200f));
+        items.Add(Figure(Player, Clips.Swing, 0.3f, new(-1.3f, 0, 1.2f), 160f));
+        items.Add(Figure(Cast.MeshOf(PlayerType.Player4), Clips.Slam, 0.45f, new(1.5f, 0, 1.1f), 200f));
     }
 
     private static void ColorRun(List<DrawItem> items)
@@ -109,8 +111,8 @@ internal static class TilePictures
             for (var column = 0; column < 3; column++)
                 items.Add(Item(Block(row * 3 + column), new((column - 1) * 1.05f, -0.5f, (2 - row) * 1.05f)));
         }
-        items.Add(LookBook.Posed(Player, Clips.Run, 0.25f, new(0, 0, 0.5f), 0f));
-        items.Add(LookBook.Posed(Cast.MeshOf(PlayerType.Player1), Clips.Run, 0.7f, new(-1f, 0, -1.1f), 0f));
+        items.Add(Figure(Player, Clips.Run, 0.25f, new(0, 0, 0.5f), 0f));
+        items.Add(Figure(Cast.MeshOf(PlayerType.Player1), Clips.Run, 0.7f, new(-1f, 0, -1.1f), 0f));
     }
 
     private static void ColorDrop(List<DrawItem> items)
@@ -124,15 +126,15 @@ internal static class TilePictures
                 items.Add(Item(Block(index), new((column - 1.5f) * 1.05f, sunk - 0.5f, (1.5f - row) * 1.05f)));
             }
         }
-        items.Add(LookBook.Posed(Player, Clips.Dance, 0.25f, new(0.52f, 0, 0.52f), 0f));
-        items.Add(LookBook.Posed(Cast.MeshOf(PlayerType.Player5), Clips.Fall, 0.2f, new(-0.52f, -1.1f, 0.52f), 30f));
+        items.Add(Figure(Player, Clips.Dance, 0.25f, new(0.52f, 0, 0.52f), 0f));
+        items.Add(Figure(Cast.MeshOf(PlayerType.Player5), Clips.Fall, 0.2f, new(-0.52f, -1.1f, 0.52f), 30f));
     }
 
     private static void SneakAndFetch(List<DrawItem> items)
     {
         items.Add(Item(Island.Value, Vector3.Zero));
         items.Add(Item(Ring(Paint.Glowing(0x9BE04A, 0.8f)), new(1.7f, 0.02f, 0.6f)));
-        items.Add(LookBook.Posed(Player, Clips.CarryRun, 0.75f, new(0.2f, 0, 0.8f), 90f));
+        items.Add(Figure(Player, Clips.CarryRun, 0.75f, new(0.2f, 0, 0.8f), 90f));
         items.Add(Item(FunProps.Present.Mesh, new(0.2f, 1.75f, 0.8f), 20f, 0.55f));
         items.Add(Item(Imp.Value, new(-1.6f, 0, -0.9f), 40f, 0.8f));
         items.Add(Item(NatureProps.Bush.Mesh, new(1.9f, 0, -1.6f), 0f, 1.2f));
@@ -142,9 +144,9 @@ internal static class TilePictures
     {
         items.Add(Item(Island.Value, Vector3.Zero));
         items.Add(Item(Yeti.Value, new(-1.2f, 0, -0.6f), 70f, 1.1f));
-        items.Add(LookBook.Posed(Cast.MeshOf(PlayerType.Player2), Clips.CarryRun, 0.3f, new(1f, 0, 0.4f), 80f));
+        items.Add(Figure(Cast.MeshOf(PlayerType.Player2), Clips.CarryRun, 0.3f, new(1f, 0, 0.4f), 80f));
         items.Add(Item(TownProps.Crate.Mesh, new(1f, 1.7f, 0.4f), 15f, 0.45f));
-        items.Add(LookBook.Posed(Cast.MeshOf(PlayerType.Player4), Clips.Run, 0.6f, new(1.8f, 0, -1.3f), 100f));
+        items.Add(Figure(Cast.MeshOf(PlayerType.Player4), Clips.Run, 0.6f, new(1.8f, 0, -1.3f), 100f));
         items.Add(Item(NatureProps.Oak.Mesh, new(2.3f, 0, -2.2f), 0f, 0.9f));
     }
 
@@ -152,7 +154,7 @@ internal static class TilePictures
     {
         items.Add(Item(Island.Value, Vector3.Zero));
         items.Add(Item(Imp.Value, new(0.6f, 0, -0.8f), -20f, 1.2f));
-        items.Add(LookBook.Posed(Player, Clips.Slam, 0.45f, new(-1f, 0, 0.9f), 150f));
+        items.Add(Figure(Player, Clips.Slam, 0.45f, new(-1f, 0, 0.9f), 150f));
         items.Add(Item(FunProps.ToyBlock.Mesh, new(2.1f, 0, 1f), 25f, 0.6f));
         items.Add(Item(NatureProps.Mushroom.Mesh, new(-2.2f, 0, -1f), 0f, 1f));
     }
@@ -164,17 +166,17 @@ internal static class TilePictures
         items.Add(Item(NatureProps.SnowyFir.Mesh, new(2.3f, 0.9f, -1.2f), 40f, 0.9f));
         items.Add(Item(Snowball.Value, new(-0.4f, 1.6f, -1.5f), 0f, 1f));
         items.Add(Item(Snowball.Value, new(1.2f, 1.2f, -0.8f), 90f, 0.7f));
-        items.Add(LookBook.Posed(Player, Clips.Run, 0.25f, new(0.1f, 0.35f, 1.2f), 10f));
+        items.Add(Figure(Player, Clips.Run, 0.25f, new(0.1f, 0.35f, 1.2f), 10f));
     }
 
     private static void HideAndSneak(List<DrawItem> items)
     {
         items.Add(Item(Island.Value, Vector3.Zero));
-        items.Add(LookBook.Posed(Cast.MeshOf(Cast.BoxForm), Clips.BoxStill, 0f, new(0.6f, 0, 0.6f), 20f));
+        items.Add(Figure(Cast.MeshOf(Cast.BoxForm), Clips.BoxStill, 0f, new(0.6f, 0, 0.6f), 20f));
         items.Add(Item(TownProps.Crate.Mesh, new(1.8f, 0, -0.4f), 10f, 1f));
         items.Add(Item(TownProps.Barrel.Mesh, new(-0.3f, 0, -1.6f), 0f, 1f));
         items.Add(Item(TownProps.Crate.Mesh, new(1.6f, 0, -1.8f), 35f, 0.8f));
-        items.Add(LookBook.Posed(Cast.MeshOf(PlayerType.Player3), Clips.Smell, 0.3f, new(-1.6f, 0, 0.6f), 110f));
+        items.Add(Figure(Cast.MeshOf(PlayerType.Player3), Clips.Smell, 0.3f, new(-1.6f, 0, 0.6f), 110f));
     }
 
     private static void SkyRace(List<DrawItem> items)
@@ -189,7 +191,7 @@ internal static class TilePictures
     {
         items.Add(Item(Island.Value, Vector3.Zero));
         items.Add(Item(Hedges.Value, Vector3.Zero));
-        items.Add(LookBook.Posed(Player, Clips.Run, 0.25f, new(-0.55f, 0, 0.9f), 90f));
+        items.Add(Figure(Player, Clips.Run, 0.25f, new(-0.55f, 0, 0.9f), 90f));
     }
 
     private static readonly Lazy<Mesh> Slope = Make(b =>
@@ -254,6 +256,9 @@ internal static class TilePictures
             .Around(5, (m, _) => m.Cone(new(0, 2.3f, 0.4f), 0.12f, 0.32f, Gold, 0f, new(18, 0, 0)));
     }
 
+    private static DrawItem Figure(Mesh rigged, AnimationClip clip, float phase, Vector3 position, float yaw) =>
+        LookBook.Posed(rigged, clip, phase, position, yaw, CharacterScale);
+
     private static Lazy<Mesh> Make(Action<MeshBuilder> shapes) => new(() => MeshBuilder.Make(shapes));
 
     private static DrawItem Item(Mesh mesh, Vector3 position, float yaw = 0f, float scale = 1f) =>
@@ -266,7 +271,9 @@ internal static class TilePictures
             Color.White
         );
 
-    private static ModelSprite Scene(Action<List<DrawItem>> compose) =>
+    private static ModelSprite Scene(Action<List<DrawItem>> compose) => Scene(compose, Stage);
+
+    private static ModelSprite Scene(Action<List<DrawItem>> compose, Bounds? frame) =>
         new(
             Width,
             Height,
@@ -281,5 +288,6 @@ internal static class TilePictures
             Yaw = Yaw,
             Pitch = Pitch,
             FieldOfView = FieldOfView,
+            Frame = frame,
         };
 }
