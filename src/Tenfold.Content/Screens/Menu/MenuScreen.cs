@@ -110,9 +110,19 @@ internal static class MenuScreen
             }
         );
 
-        var track = Ui.Pin(frame, "Scroll track", Anchor.Right, new Vector2(26f, 0f), new Vector2(10f, 0f));
+        // Beside the list, not in it, which would clip it away.
+        var track = body.AddChild("Scroll track", new Vector3(-16f, GridOffset.Y, 0f));
+        track.Add(
+            new UiRect
+            {
+                AnchorMin = Anchor.Right,
+                AnchorMax = Anchor.Right,
+                Pivot = Anchor.Right,
+                Size = new Vector2(10f, 0f),
+            }
+        );
         var trackRect = track.Get<UiRect>();
-        (trackRect.AnchorMin, trackRect.AnchorMax) = (new Vector2(1f, 0.05f), new Vector2(1f, 0.95f));
+        (trackRect.AnchorMin, trackRect.AnchorMax) = (new Vector2(1f, 0.08f), new Vector2(1f, 0.78f));
         track.Add(new Card { Color = Look.Ink.WithAlpha(0.3f), Radius = 5f });
         var thumb = track.AddChild("Thumb");
         var thumbRect = UiRect.Of(thumb);

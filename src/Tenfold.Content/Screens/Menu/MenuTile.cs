@@ -115,7 +115,7 @@ internal static class MenuTile
     {
         var cover = Ui.Place(holder, "Gold lock", WellAt, WellSize);
         cover.Add(new Card { Color = Look.Ink.WithAlpha(0.55f), Radius = WellRadius });
-        var tag = Ui.Place(cover, "Price", new Vector2(0f, -6f), new Vector2(160f, 56f));
+        var tag = Ui.Place(cover, "Price", new Vector2(0f, -6f), new Vector2(176f, 56f));
         tag.Add(
             new Card
             {
@@ -125,9 +125,9 @@ internal static class MenuTile
                 OutlineColor = Look.Gold,
             }
         );
-        Ui.Picture(tag, "Coin", Icons.Coin, new Vector2(-52f, 0f), new Vector2(42f));
-        price = Ui.Label(tag, "", Look.BodySize - 2f, new Vector2(4f, 2f), 72f);
-        key = Ui.Picture(tag, "Key", Icons.Key, new Vector2(56f, 0f), new Vector2(42f)).Transform;
+        Ui.Picture(tag, "Coin", Icons.Coin, new Vector2(-60f, 0f), new Vector2(42f));
+        price = Ui.Label(tag, "", Look.BodySize - 2f, new Vector2(2f, 2f), 76f);
+        key = Ui.Picture(tag, "Key", Icons.Key, new Vector2(64f, 0f), new Vector2(40f)).Transform;
         Ui.Picture(cover, "Padlock", Icons.Padlock, new Vector2(0f, 44f), new Vector2(46f));
         return cover;
     }
