@@ -1,6 +1,8 @@
 using Tenfold.Content.Models.Characters;
 using Tenfold.Content.Modes;
 using Tenfold.Content.Screens;
+using Tenfold.Content.Screens.Menu;
+using Tenfold.Content.Screens.Rewards;
 
 namespace Tenfold.Content.Scenes;
 
@@ -24,6 +26,8 @@ internal static class GameScene
     {
         ui.joystickMove = MoveJoystick.Build(ui.SceneObject);
         LoadingScreens.BuildOverlays(ui);
+        MenuScreen.Build(ui);
+        RewardScreens.Build(ui);
     }
 
     private static Sunlight BuildSun()
@@ -38,7 +42,8 @@ internal static class GameScene
         LookBook.Wire(setup.Manager.spriteCollection);
         setup.Manager.spriteCollection.gameImages =
         [
-            .. Enum.GetValues<GameType>().Select(type => modes.FirstOrDefault(mode => mode.Type == type)?.TilePicture),
+            .. Enum.GetValues<GameType>()
+                .Select(type => modes.FirstOrDefault(mode => mode.Type == type)?.TilePicture ?? TilePictures.For(type)),
         ];
         foreach (var mode in modes)
             setup.Hub.installers.Add(mode.Type, () => setup.Hub.SceneObject.Add(mode.Install(setup)));

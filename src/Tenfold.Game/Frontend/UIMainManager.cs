@@ -1,3 +1,5 @@
+using Tenfold.Game.Frontend.Menu;
+
 namespace Tenfold.Game.Frontend;
 
 /// <summary>The root of the interface, through which every panel is reached. Features add theirs in partial files.</summary>
@@ -22,14 +24,11 @@ public sealed partial class UIMainManager : UIManagerSingleton<UIMainManager>
 
     public void ActiveJoyStick(bool isActive) => JoyStick(isActive);
 
-    /// <summary>Clears the screen for a level.</summary>
-    public void HideMenu() { }
+    /// <summary>Nothing points at the screen any more; the mini-games still call it.</summary>
+    public void SetTutorialHand() { }
 
-    /// <summary>The steps that every mini-game's way home shares, once its own panels are closed.</summary>
-    public void ReturnToMenu()
-    {
-        JoyStick(false);
-    }
+    /// <summary>Clears the screen for a level.</summary>
+    public void HideMenu() => mainMenuPanel.Hide();
 
     protected override void OnEnable()
     {
@@ -46,8 +45,24 @@ public sealed partial class UIMainManager : UIManagerSingleton<UIMainManager>
     protected override void OnStart()
     {
         AdManager.Instance.ShowAppOpenAds(AdManager.NoPlacement);
-        ReturnToMenu();
+        JoyStick(false);
+        mainMenuPanel.Show();
     }
+
+    protected override void OnFrame() => CheckNetwork();
+
+    /// <summary>The error panel itself knows whether the configuration asks for the check, and shows only once.</summary>
+    private void CheckNetwork()
+    {
+        if (Providers.IsOnline)
+            HideNetworkError();
+        else
+            ShowNetworkError();
+    }
+
+    partial void ShowNetworkError();
+
+    partial void HideNetworkError();
 
     private static void OnPointerDownCallback() => EventManager.Instance.Raise(new JoystickPoiterDownEvent());
 

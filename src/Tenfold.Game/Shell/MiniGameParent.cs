@@ -105,7 +105,7 @@ public abstract partial class MiniGameParent : Component
         isLoading = false;
         isLeaving = true;
         ClosePanels();
-        Ui.ReturnToMenu();
+        Ui.OnModeToHome(gameController.GetGameType);
         OnReset();
         Simulation.Current.Scenes.Unload(currentMap, UnloadMapToHome);
     }

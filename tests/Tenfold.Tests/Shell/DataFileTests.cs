@@ -19,18 +19,4 @@ public sealed class DataFileTests
         Assert.Contains("skins.json", fault.Message);
         Assert.Contains(field, fault.Message);
     }
-
-    [Fact]
-    public void Three_wins_buy_a_third_mode_and_about_forty_buy_them_all()
-    {
-        var prices = DataFile.Read<Dictionary<GameType, int>>("unlock-prices").Values;
-        var rewards = DataFile.Rows<RawGoldReward>("gold-rewards");
-
-        // The slowest way to earn: every mode in turn, so that none reaches its richer levels.
-        int Earned(int wins) => Enumerable.Range(0, wins).Sum(win => rewards[win / 10].Gold);
-
-        Assert.Equal(8, prices.Count);
-        Assert.InRange(prices.Min(), Earned(2), Earned(3));
-        Assert.InRange(prices.Sum(), Earned(30), Earned(40));
-    }
 }

@@ -1,0 +1,41 @@
+namespace Tenfold.Game.Frontend.Menu;
+
+/// <summary>The first screen: a tile for each mini-game, the announced ones, and the settings.</summary>
+public sealed class MainMenuPanel : BaseUI
+{
+    /// <summary>The announced tiles take the colours from this one on.</summary>
+    public const int FirstFakeColour = 7;
+
+    /// <summary>By <see cref="GameType"/>.</summary>
+    public List<MainMenuItem> menuItems2 = [];
+    public List<MainMenuItem> menuFake = [];
+
+    /// <summary>The number of mini-games, known once the panel has started.</summary>
+    public int gameModeCount;
+    public Color[] Colors = [];
+
+    /// <summary>Objects that the remote configuration may take off the menu.</summary>
+    public List<SceneObject> modeList = [];
+
+    public void SetInfo()
+    {
+        for (var i = 0; i < gameModeCount; i++)
+            menuItems2[i].SetInfo((GameType)i, Colors[i], false);
+        for (var i = 0; i < menuFake.Count; i++)
+            menuFake[i].SetInfoFake(i, Colors[i + FirstFakeColour]);
+        SoundManager.Instance.PlayBg(BGSoundType.Menu);
+    }
+
+    public override void OnInAnimationStart() => SetInfo();
+
+    public void Setting() => SoundManager.Instance.PlayMusic(MusicSoundType.click);
+
+    protected override void OnStart()
+    {
+        gameModeCount = Enum.GetNames<GameType>().Length;
+        SetInfo();
+        var isShown = GameManager.Instance.gameConfig.is_turn_off_mode;
+        foreach (var mode in modeList)
+            mode.SetActive(isShown);
+    }
+}
