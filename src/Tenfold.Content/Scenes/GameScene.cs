@@ -1,6 +1,7 @@
 using Tenfold.Content.Models.Characters;
 using Tenfold.Content.Modes;
 using Tenfold.Content.Screens;
+using Tenfold.Content.Screens.Results;
 
 namespace Tenfold.Content.Scenes;
 
@@ -24,6 +25,7 @@ internal static class GameScene
     {
         ui.joystickMove = MoveJoystick.Build(ui.SceneObject);
         LoadingScreens.BuildOverlays(ui);
+        ResultScreens.Build(ui);
     }
 
     private static Sunlight BuildSun()
