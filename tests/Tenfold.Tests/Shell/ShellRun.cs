@@ -46,6 +46,16 @@ internal sealed class ShellRun : IDisposable
             Simulation.Step(Frame);
     }
 
+    /// <summary>A press and release of the pointer, somewhere that no button is.</summary>
+    public void Tap()
+    {
+        var devices = new InputSnapshot { Pointer = Vector2.One };
+        devices.Set(Key.Mouse, true);
+        Simulation.Step(Frame, devices);
+        devices.Set(Key.Mouse, false);
+        Simulation.Step(Frame, devices);
+    }
+
     public void Dispose() => Simulation.Dispose();
 
     private sealed class BareEntry(ShellRun run) : ModeEntry
