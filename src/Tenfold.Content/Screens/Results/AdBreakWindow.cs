@@ -35,7 +35,7 @@ internal static class AdBreakWindow
 
         var page = Ui.Fill(window.Body, "Continue page", 8f);
         page.Add(new Card { Color = Look.Shade, BlocksPointer = true });
-        var card = Ui.Card(page, "Card", new Vector2(0f, -40f), PageSize, Look.Paper);
+        var card = Ui.Card(page, "Card", new Vector2(0f, -90f), PageSize, Look.Paper);
         Ui.Label(card.SceneObject, "Thanks for waiting!", Look.HeadingSize, new Vector2(0f, 90f), 500f, Look.Video);
         Ui.Print(card.SceneObject, "A short ad plays next.", Look.BodySize, new Vector2(0f, 24f), 500f);
         var resume = Ui.Button(

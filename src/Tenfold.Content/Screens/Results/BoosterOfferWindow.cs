@@ -11,7 +11,7 @@ internal static class BoosterOfferWindow
     private const float ItemGap = 272f;
 
     private static readonly Vector2 CardSize = new(880f, 480f);
-    private static readonly Vector2 ItemSize = new(248f, 300f);
+    private static readonly Vector2 ItemSize = new(248f, 276f);
     private static readonly Vector2 ButtonSize = new(190f, 76f);
     private static readonly Key[] Keys = [Key.Digit1, Key.Digit2, Key.Digit3];
 
@@ -28,11 +28,11 @@ internal static class BoosterOfferWindow
     private static BoosterItem Item(SceneObject body, int index)
     {
         var x = (index - 1) * ItemGap;
-        var card = Ui.Card(body, "Booster", new Vector2(x, 10f), ItemSize, Color.White);
+        var card = Ui.Card(body, "Booster", new Vector2(x, 24f), ItemSize, Color.White);
         (card.Lip, card.Shadow) = (6f, 4f);
         var holder = card.SceneObject;
-        var picture = Ui.Picture(holder, "Picture", null, new Vector2(0f, 56f), new Vector2(150f));
-        var name = Ui.Label(holder, "", Look.BodySize, new Vector2(0f, -50f), ItemSize.X - 20f, Look.Royal);
+        var picture = Ui.Picture(holder, "Picture", null, new Vector2(0f, 44f), new Vector2(140f));
+        var name = Ui.Label(holder, "", Look.BodySize, new Vector2(0f, -58f), ItemSize.X - 20f, Look.Royal);
         var button = Ui.Button(body, "Free", "Free", new Vector2(x, -168f), ButtonSize, Look.Video, Keys[index]);
         ResultParts.VideoBadge(button, ButtonSize);
         var item = holder.Add(new BoosterItem { boosterNameTxt = name, boosterImg = picture });

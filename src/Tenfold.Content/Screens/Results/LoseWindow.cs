@@ -17,8 +17,10 @@ internal static class LoseWindow
         var window = Window.Modal(ui, "LosePanel", Order, CardSize, "You Lose!", Look.Stop);
         var body = window.Body;
         var title = body.FindInChildren<Text>()!;
-        var picture = Ui.Picture(body, "Fallen", fallen, new Vector2(0f, 112f), new Vector2(190f));
+        Ui.Picture(body, "Heart", ResultPictures.Heart, new Vector2(0f, 112f), new Vector2(200f));
         var extra = Ui.Label(body, "+30s", Look.HeadingSize, new Vector2(170f, 150f), 160f, Look.Go);
+        // The fallen player stands where a revive would be: no mode offers both.
+        var picture = Ui.Picture(body, "Fallen", fallen, new Vector2(0f, -40f), new Vector2(150f));
 
         var revive = Reviver(body, "Revive");
         var ownRevive = Reviver(body, "Revive Here");

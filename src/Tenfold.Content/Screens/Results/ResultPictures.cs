@@ -15,7 +15,7 @@ internal static class ResultPictures
         Picture(b =>
             b.Cylinder(Vector3.Zero, 0.55f, 0.16f, Gold, 0.04f, new Vector3(90f, 0f, 0f), 28)
                 .Cylinder(Vector3.Zero, 0.43f, 0.2f, Gold.Darker(0.12f), 0.02f, new Vector3(90f, 0f, 0f), 28)
-                .Extrude(new Vector3(0f, 0f, -0.1f), Outlines.Star(0.3f), 0.06f, Paint.Shiny(0xFFE27A))
+                .Extrude(Vector3.Zero, Outlines.Star(0.3f), 0.26f, Paint.Shiny(0xFFE27A))
         );
 
     public static Sprite Speed { get; } =
@@ -30,8 +30,27 @@ internal static class ResultPictures
     public static Sprite Shield { get; } =
         Picture(b =>
             b.Extrude(Vector3.Zero, Outlines.Oval(new Vector2(0.46f, 0.56f), 24), 0.14f, Blue)
-                .Extrude(new Vector3(0f, 0f, -0.05f), Outlines.Oval(new Vector2(0.36f, 0.46f), 24), 0.1f, Teal)
-                .Extrude(new Vector3(0f, 0f, -0.1f), Outlines.Star(0.24f), 0.06f, Paint.Shiny(White))
+                .Extrude(Vector3.Zero, Outlines.Oval(new Vector2(0.36f, 0.46f), 24), 0.2f, Teal)
+                .Extrude(Vector3.Zero, Outlines.Star(0.24f), 0.24f, Paint.Shiny(White))
+        );
+
+    /// <summary>A heart with a plaster across it, for a life that was lost.</summary>
+    public static Sprite Heart { get; } =
+        Picture(b =>
+            b.Extrude(new Vector3(0f, 0.07f, 0f), Outlines.Heart(0.56f), 0.3f, Paint.Shiny(Red))
+                .Extrude(
+                    new Vector3(-0.3f, 0.3f, 0f),
+                    Outlines.Oval(new Vector2(0.1f, 0.07f), 12),
+                    0.34f,
+                    Paint.Shiny(0xFFB3B3)
+                )
+                .Box(
+                    new Vector3(0.08f, -0.02f, 0f),
+                    new Vector3(0.7f, 0.2f, 0.36f),
+                    Cream,
+                    0.05f,
+                    new Vector3(0f, 0f, -30f)
+                )
         );
 
     public static Sprite MoreBox { get; } =

@@ -29,7 +29,6 @@ internal static class WinWindow
             Key.Digit1
         );
         ResultParts.VideoBadge(triple, TripleSize);
-        Ui.Label(triple.SceneObject, "x3", Look.BodySize, new Vector2(-TripleSize.X / 2f + 44f, 3f), 70f);
         var collect = Ui.Button(body, "Collect", "Collect", new Vector2(0f, -184f), CollectSize, Look.Go, Key.Enter);
 
         var panel = window.Root.Add(new WinPanel { goldBonusTxt = plain, goldVideoTxt = tripled });
