@@ -3,6 +3,7 @@ using Tenfold.Content.Modes;
 using Tenfold.Content.Screens;
 using Tenfold.Content.Screens.Menu;
 using Tenfold.Content.Screens.Rewards;
+using Tenfold.Content.Screens.Results;
 
 namespace Tenfold.Content.Scenes;
 
@@ -28,6 +29,7 @@ internal static class GameScene
         LoadingScreens.BuildOverlays(ui);
         MenuScreen.Build(ui);
         RewardScreens.Build(ui);
+        ResultScreens.Build(ui);
     }
 
     private static Sunlight BuildSun()

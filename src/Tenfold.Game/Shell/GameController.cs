@@ -63,6 +63,7 @@ public sealed partial class GameController : SerializedSingleton<GameController>
         _gameType = type;
         IsInMode = true;
         Ui.HideMenu();
+        Ui.BarPanel.Hide();
         light.CastsShadows = Mode.UsesWideView;
         Mode.OnReset();
         Mode.LoadLevel();
@@ -95,6 +96,7 @@ public sealed partial class GameController : SerializedSingleton<GameController>
         _gameState = GameState.PreGame;
         Ui.loadingBgPanel.Show();
         Mode.OnHome();
+        Ui.countDownStartPanel.Hide();
     }
 
     /// <summary>Lifts the loading overlay in a moment. Start it once the map and the player are ready.</summary>

@@ -1,5 +1,6 @@
 using Tenfold.Content;
 using Tenfold.Content.Modes;
+using Tenfold.Game.Frontend.Results;
 
 namespace Tenfold.Tests.Shell;
 
@@ -13,8 +14,14 @@ internal sealed class ShellRun : IDisposable
     public ShellRun(string? dataFolder = null)
     {
         Simulation = new Simulation(new SimulationOptions { DataFolder = dataFolder });
-        TenfoldGame.Start(Simulation, [new BareEntry()]);
+        TenfoldGame.Start(Simulation, [new BareEntry(this)]);
     }
+
+    /// <summary>The lose screen that the bare mode asks for; a test may change it between losses.</summary>
+    public LoseScreen Lose { get; set; } = LoseScreen.Default;
+
+    /// <summary>How many times the bare mode was revived.</summary>
+    public int Revives { get; private set; }
 
     public Simulation Simulation { get; }
     public IEnumerable<string> Maps => Simulation.Scenes.Loaded.Skip(1).Select(scene => scene.Name);
@@ -39,9 +46,19 @@ internal sealed class ShellRun : IDisposable
             Simulation.Step(Frame);
     }
 
+    /// <summary>A press and release of the pointer, somewhere that no button is.</summary>
+    public void Tap()
+    {
+        var devices = new InputSnapshot { Pointer = Vector2.One };
+        devices.Set(Key.Mouse, true);
+        Simulation.Step(Frame, devices);
+        devices.Set(Key.Mouse, false);
+        Simulation.Step(Frame, devices);
+    }
+
     public void Dispose() => Simulation.Dispose();
 
-    private sealed class BareEntry : ModeEntry
+    private sealed class BareEntry(ShellRun run) : ModeEntry
     {
         public override GameType Type => ModeType;
         public override Sprite TilePicture { get; } = new BitmapSprite(1, 1, () => [0]);
@@ -49,14 +66,21 @@ internal sealed class ShellRun : IDisposable
         public override MiniGameParent Install(ModeSetup setup)
         {
             setup.Maps("Bare_", () => { }, () => { }, () => { });
-            return new BareMode();
+            return new BareMode(run);
         }
     }
 
-    private sealed class BareMode : MiniGameParent
+    private sealed class BareMode(ShellRun run) : MiniGameParent
     {
+        public override LoseScreen LoseScreen => run.Lose;
         protected override int LevelCount => 3;
         protected override string MapName => $"Bare_{lv + 1}";
+
+        public override bool OnRevived(LosePanel losePanel)
+        {
+            run.Revives++;
+            return true;
+        }
 
         public override void OnMapLoaded(SceneOperation? obj)
         {

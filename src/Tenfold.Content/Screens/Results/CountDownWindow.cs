@@ -1,0 +1,32 @@
+using Tenfold.Content.Screens.Kit;
+using Tenfold.Game.Frontend.Results;
+
+namespace Tenfold.Content.Screens.Results;
+
+/// <summary>The banner that holds a level's start.</summary>
+internal static class CountDownWindow
+{
+    public const int Order = 300;
+
+    private static readonly Vector2 BannerSize = new(600f, 104f);
+
+    public static CountDownStartPanel Build(SceneObject ui)
+    {
+        var window = Window.Overlay(ui, "CountDownStartPanel", Order);
+        var banner = Ui.Pin(window.Body, "Banner", Anchor.Top, new Vector2(0f, -120f), BannerSize);
+        banner.Add(
+            new Card
+            {
+                Color = Look.Royal,
+                Radius = Look.CardRadius,
+                Outline = Look.CardOutline,
+                OutlineColor = Look.Ink,
+                Lip = 10f,
+                Shadow = 8f,
+                Gradient = 0.25f,
+            }
+        );
+        var message = Ui.Label(banner, "", Look.HeadingSize, new Vector2(0f, 4f), BannerSize.X - 40f);
+        return window.Root.Add(new CountDownStartPanel { countDownTxt = message });
+    }
+}

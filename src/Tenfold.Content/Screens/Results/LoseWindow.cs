@@ -1,0 +1,63 @@
+using Tenfold.Content.Screens.Kit;
+using Tenfold.Game.Frontend.Results;
+
+namespace Tenfold.Content.Screens.Results;
+
+/// <summary>The lose card: the fallen player, the revive for a video, retry and decline.</summary>
+internal static class LoseWindow
+{
+    public const int Order = 600;
+
+    private static readonly Vector2 CardSize = new(640f, 560f);
+    private static readonly Vector2 ReviveSize = new(420f, 100f);
+    private static readonly Vector2 SmallSize = new(230f, 78f);
+
+    public static LosePanel Build(SceneObject ui, Sprite? fallen)
+    {
+        var window = Window.Modal(ui, "LosePanel", Order, CardSize, "You Lose!", Look.Stop);
+        var body = window.Body;
+        var title = body.FindInChildren<Text>()!;
+        Ui.Picture(body, "Heart", ResultPictures.Heart, new Vector2(0f, 112f), new Vector2(200f));
+        var extra = Ui.Label(body, "+30s", Look.HeadingSize, new Vector2(170f, 150f), 160f, Look.Go);
+        // The fallen player stands where a revive would be: no mode offers both.
+        var picture = Ui.Picture(body, "Fallen", fallen, new Vector2(0f, -40f), new Vector2(150f));
+
+        var revive = Reviver(body, "Revive");
+        var ownRevive = Reviver(body, "Revive Here");
+        var retry = Ui.Button(body, "Retry", "Retry", new Vector2(-130f, -168f), SmallSize, Look.Go, Key.Enter);
+        var decline = Ui.Button(
+            body,
+            "No Thanks",
+            "No Thanks",
+            new Vector2(130f, -168f),
+            SmallSize,
+            Look.Calm,
+            Key.Escape
+        );
+
+        var panel = window.Root.Add(
+            new LosePanel
+            {
+                titleTxt = title,
+                timeReviveTxt = extra,
+                retryBtnGo = retry.SceneObject,
+                noThanksGo = decline.SceneObject,
+                adsGo = revive.SceneObject,
+                reviveAvalancheGo = ownRevive.SceneObject,
+                playerLavaLose = picture.SceneObject,
+            }
+        );
+        revive.Clicked += panel.OnWatchVideo;
+        ownRevive.Clicked += panel.OnWatchVideo;
+        retry.Clicked += panel.OnRetry;
+        decline.Clicked += panel.OnNoThanks;
+        return panel;
+    }
+
+    private static Button Reviver(SceneObject body, string name)
+    {
+        var button = Ui.Button(body, name, "Revive", new Vector2(0f, -40f), ReviveSize, Look.Video, Key.Digit1);
+        ResultParts.VideoBadge(button, ReviveSize);
+        return button;
+    }
+}

@@ -1,0 +1,37 @@
+using Tenfold.Content.Screens.Kit;
+using Tenfold.Game.Frontend.Results;
+
+namespace Tenfold.Content.Screens.Results;
+
+/// <summary>The offer of a booster found on the map.</summary>
+internal static class RewardItemWindow
+{
+    public const int Order = 650;
+
+    private static readonly Vector2 CardSize = new(560f, 520f);
+    private static readonly Vector2 WatchSize = new(340f, 96f);
+
+    public static RewardItemPanel Build(SceneObject ui)
+    {
+        var window = Window.Modal(ui, "RewardItemPanel", Order, CardSize, "Booster Found!", Look.Calm);
+        var body = window.Body;
+        var picture = Ui.Picture(body, "Booster", null, new Vector2(0f, 108f), new Vector2(180f));
+        var name = Ui.Label(body, "", Look.HeadingSize, new Vector2(0f, -8f), 480f, Look.Calm);
+        var description = Ui.Print(body, "", Look.SmallSize + 2f, new Vector2(0f, -56f), 480f);
+        var watch = Ui.Button(body, "Get It", "Get It", new Vector2(0f, -158f), WatchSize, Look.Video, Key.Digit1);
+        ResultParts.VideoBadge(watch, WatchSize);
+        var close = window.AddClose();
+
+        var panel = window.Root.Add(
+            new RewardItemPanel
+            {
+                rewardItem = picture,
+                itemRewardTxt = name,
+                descriptionTxt = description,
+            }
+        );
+        watch.Clicked += panel.OnWatchReward;
+        close.Clicked += panel.OnClose;
+        return panel;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Tenfold.Game.Frontend.Results;
+
+/// <summary>
+/// The in-game ad break: a count from three, then play stands still behind a Continue page whose button shows the
+/// interstitial. Without an interstitial to show by the end of the count, the break gives way and play goes on.
+/// </summary>
+public sealed class AdBreakPanel : BaseUI
+{
+    private const int CountFrom = 3;
+    private const float BarDelaySeconds = 0.3f;
+    private const float BarStep = 0.0065f;
+    private const float BarStepSeconds = 0.005f;
+    private const string Placement = "ads_break";
+
+    /// <summary>The Continue page with its button.</summary>
+    [Wired]
+    public SceneObject panel = null!;
+
+    [Wired]
+    public Card progress = null!;
+
+    [Wired]
+    public Text time = null!;
+
+    private static UIMainManager Ui => UIMainManager.Instance;
+
+    public void SetInfo()
+    {
+        if (GameManager.Instance.gameConfig.isHideUI || !AdManager.Instance.CanInterstitalAdsShow())
+            return;
+
+        panel.SetActive(false);
+        StartSequence(Count());
+        StartSequence(DrainBar());
+        Show();
+    }
+
+    public void ReadyShowInterstitialAds()
+    {
+        Tarnwick.Engine.Timing.Time.Scale = 0f;
+        panel.SetActive(true);
+    }
+
+    /// <summary>The Continue button: time runs again and the interstitial is asked for.</summary>
+    public void Continue()
+    {
+        if (!panel.IsActive)
+            return;
+
+        Hide();
+        Tarnwick.Engine.Timing.Time.Scale = 1f;
+        panel.SetActive(false);
+        GameManager.Instance.ShowInterstitialAds(Placement);
+        TrackingManager.TrackEvent("show_inter", "game_mode", GameController.Instance.GetGameType.ToString());
+    }
+
+    private IEnumerator<Wait> Count()
+    {
+        progress.FillAmount = 1f;
+        for (var i = CountFrom; i >= 0; i--)
+        {
+            time.Value = $"Ads in {i} seconds";
+            yield return Wait.Seconds(1f);
+        }
+
+        if (!LoadingAdsPanel.CanShow)
+        {
+            Hide();
+            yield break;
+        }
+        Ui.loadingAdsPanel.SetShow(ReadyShowInterstitialAds);
+    }
+
+    private IEnumerator<Wait> DrainBar()
+    {
+        yield return Wait.Seconds(BarDelaySeconds);
+        while (progress.FillAmount > 0f)
+        {
+            progress.FillAmount -= BarStep;
+            yield return Wait.Seconds(BarStepSeconds);
+        }
+    }
+}

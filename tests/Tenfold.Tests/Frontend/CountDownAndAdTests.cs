@@ -1,0 +1,118 @@
+using Tenfold.Game.Frontend.Results;
+using static Tenfold.Tests.Frontend.ResultSteps;
+
+namespace Tenfold.Tests.Frontend;
+
+public sealed class CountDownAndAdTests : IDisposable
+{
+    private readonly ResultSteps steps = new();
+    private readonly List<string> started = [];
+
+    private static CountDownStartPanel CountDown => Ui.countDownStartPanel;
+    private static ADSBreakPanel IdleAd => Ui.AdsBreakPanel;
+    private static AdBreakPanel Break => Ui.adBreakPanel;
+    private static bool IsStickShown => Ui.joystickMove.SceneObject.IsActive;
+
+    public void Dispose() => steps.Dispose();
+
+    [Fact]
+    public void The_count_down_starts_the_level_six_seconds_on_with_the_last_action_handed_over()
+    {
+        steps.StartLevel();
+
+        CountDown.SetInfo(() => started.Add("first"));
+        CountDown.SetInfo(() => started.Add("second"));
+        steps.Run.Play(0.1f);
+        Assert.Equal(("Game will start in 6s", false), (CountDown.countDownTxt.Value, IsStickShown));
+        steps.Run.Play(5.5f);
+        Assert.Equal(("Game will start in 1s", true), (CountDown.countDownTxt.Value, CountDown.IsVisible()));
+        Assert.Empty(started);
+        steps.Run.Play(1f);
+
+        Assert.Equal(["second"], started);
+        Assert.Equal(("", false, true), (CountDown.countDownTxt.Value, CountDown.IsVisible(), IsStickShown));
+    }
+
+    [Theory]
+    [InlineData("death")]
+    [InlineData("home")]
+    public void A_count_down_cut_short_never_starts_the_level(string how)
+    {
+        steps.StartLevel();
+        CountDown.SetInfo(() => started.Add("start"));
+        steps.Run.Play(2f);
+
+        if (how == "home")
+        {
+            steps.GoHome();
+        }
+        else
+        {
+            Hub.SetGameState(GameState.PreGame);
+            Die();
+        }
+        steps.Run.Play(6f);
+
+        Assert.Empty(started);
+        Assert.False(CountDown.IsVisible());
+    }
+
+    [Fact]
+    public void The_idle_count_shows_its_last_seconds_asks_for_an_ad_and_starts_over_on_a_touch()
+    {
+        IdleAd.CoolDown(0);
+        steps.Run.Play(6.3f);
+        Assert.False(IdleAd.IsVisible());
+        steps.Run.Play(0.4f);
+        Assert.Equal((true, "3"), (IdleAd.IsVisible(), IdleAd.txCount.Value));
+        steps.Run.Play(3.5f);
+        Assert.Equal(["adbread"], AdsShown);
+
+        steps.Run.Play(8f);
+        steps.Run.Tap();
+        steps.Run.Play(9f);
+        Assert.Single(AdsShown);
+
+        steps.StartLevel();
+        steps.Run.Play(12f);
+        Assert.False(IdleAd.isCooldown);
+        Assert.Single(AdsShown);
+    }
+
+    [Fact]
+    public void An_ad_break_counts_down_then_holds_play_behind_continue()
+    {
+        steps.StartLevel();
+
+        Break.SetInfo();
+        steps.Run.Play(0.1f);
+        Assert.Equal("Ads in 3 seconds", Break.time.Value);
+        steps.Run.Play(3f);
+        Assert.Equal("Ads in 0 seconds", Break.time.Value);
+        steps.Run.Play(1.6f);
+        Assert.Equal((0f, true), (Time.Scale, Break.panel.IsActive));
+        steps.Run.Play(0.5f);
+
+        ButtonOf(Break, "Continue").Click();
+        ButtonOf(Break, "Continue").Click();
+        steps.Run.Play(0.5f);
+        Assert.Equal((1f, false), (Time.Scale, Break.IsVisible()));
+        Assert.Equal(["ads_break"], AdsShown);
+    }
+
+    [Fact]
+    public void An_ad_break_with_no_interstitial_left_at_its_end_gives_way_to_play()
+    {
+        steps.StartLevel();
+        Break.SetInfo();
+        steps.Run.Play(1f);
+
+        Providers.Settings.FailLoads = [AdsType.Interstitial];
+        AdManager.Instance.ShowInterstitialAds("elsewhere", ignoreInterval: true);
+        steps.Run.Play(4f);
+
+        Assert.False(Break.IsVisible() || Break.panel.IsActive || Ui.loadingAdsPanel.IsVisible());
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal(["elsewhere"], AdsShown);
+    }
+}

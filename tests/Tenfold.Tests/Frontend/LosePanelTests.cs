@@ -1,0 +1,217 @@
+using Tenfold.Game.Frontend.Results;
+using Tenfold.Tests.Shell;
+using static Tenfold.Tests.Frontend.ResultSteps;
+
+namespace Tenfold.Tests.Frontend;
+
+public sealed class LosePanelTests : IDisposable
+{
+    private readonly ResultSteps steps = new();
+    private int shownEvents;
+
+    public LosePanelTests() => EventManager.Instance.AddListener<LosePanelShowEvent>(_ => shownEvents++);
+
+    public static TheoryData<string, LoseScreen, string> Screens =>
+        new()
+        {
+            { "common", LoseScreen.Default, "Revive Retry No Thanks" },
+            { "colour", new(LoseRevive.None, ShowsPlayerPicture: true, ReportsLevel: true), "Fallen Retry No Thanks" },
+            { "own revive", new(LoseRevive.ModeOwn, ReportsLevel: true), "Revive Here Retry No Thanks" },
+            { "timed", new(ExtraSeconds: 30, RaisesShowEvent: true, ReportsLevel: true), "Revive Retry No Thanks" },
+            { "death", new(IsDeath: true, ReportsLevel: true), "Revive Retry No Thanks" },
+        };
+
+    private static LosePanel Panel => Ui.losePanel;
+    private static string Shown =>
+        string.Join(
+            ' ',
+            new[] { Panel.playerLavaLose, Panel.adsGo, Panel.reviveAvalancheGo, Panel.retryBtnGo, Panel.noThanksGo }
+                .Where(go => go.IsActive)
+                .Select(go => go.Name)
+        );
+
+    public void Dispose() => steps.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_death_stops_the_level_and_shows_the_modes_lose_screen_two_seconds_later(
+        string mode,
+        LoseScreen screen,
+        string buttons
+    )
+    {
+        steps.Run.Lose = screen;
+        steps.StartLevel(level: 4);
+
+        Die();
+        Die();
+        Assert.Equal(GameState.PreGame, Hub.GetGameState);
+        steps.Run.Play(1.9f);
+        Assert.False(Panel.IsVisible(), mode);
+        steps.WaitForPanel(Panel);
+
+        Assert.Equal(buttons, Shown);
+        Assert.Equal(screen.IsDeath ? "You Died!" : "You Lose!", Panel.titleTxt.Value);
+        Assert.Equal(screen.ExtraSeconds > 0, Panel.timeReviveTxt.SceneObject.IsActive);
+        if (screen.ExtraSeconds > 0)
+            Assert.Equal("+30s", Panel.timeReviveTxt.Value);
+        Assert.Equal(screen.RaisesShowEvent ? 1 : 0, shownEvents);
+        Assert.Equal(screen.ReportsLevel ? "4" : "0", Assert.Single(Events(TrackingEvent.LOSE))["TheLava"]);
+    }
+
+    [Fact]
+    public void The_lava_lose_screen_offers_retry_and_decline_and_shows_the_time_it_would_give()
+    {
+        steps.Run.Lose = new LoseScreen(ExtraSeconds: 25);
+        steps.StartLevel();
+
+        Panel.SetInfoTheLavaGame(true);
+        steps.WaitForPanel(Panel);
+
+        Assert.Equal("Fallen Retry No Thanks", Shown);
+        Assert.Equal(
+            ("You Lose!", "+25s", true),
+            (Panel.titleTxt.Value, Panel.timeReviveTxt.Value, Panel.timeReviveTxt.SceneObject.IsActive)
+        );
+        Assert.Equal(1, shownEvents);
+        Assert.Empty(Events(TrackingEvent.LOSE));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_revive_after_the_whole_video_resumes_play_once(bool skips)
+    {
+        steps.StartLevel();
+        Die();
+        steps.WaitForPanel(Panel);
+
+        DoubleClick(Panel, "Revive");
+        steps.WatchVideo(skips);
+        DoubleClick(Panel, "Revive");
+        steps.Run.Play(0.5f);
+
+        Assert.Equal(skips ? 0 : 1, steps.Run.Revives);
+        Assert.Equal(skips, Panel.IsVisible());
+        Assert.Equal(skips ? GameState.PreGame : GameState.InGame, Hub.GetGameState);
+        Assert.Equal(!skips, Ui.joystickMove.SceneObject.IsActive);
+        Assert.Equal(skips ? 0 : 1, Events("reward_watched").Count);
+    }
+
+    [Fact]
+    public void Retry_reloads_the_level_once_from_every_lose_screen_in_turn()
+    {
+        steps.StartLevel();
+        var level = LevelStamp.Now;
+
+        foreach (var lava in new[] { true, false, true })
+        {
+            if (lava)
+                Panel.SetInfoTheLavaGame(false);
+            else
+                Die();
+            steps.WaitForPanel(Panel);
+            Assert.True(ButtonOf(Panel, "Retry").IsUsable);
+            DoubleClick(Panel, "Retry");
+            steps.Run.ToLevel().Play(1f);
+
+            Assert.False(Panel.IsVisible());
+            Assert.NotEqual(level, LevelStamp.Now);
+            Assert.Equal(["Bare_1"], steps.Run.Maps);
+            level = LevelStamp.Now;
+        }
+        Assert.Equal(["lose_panel_TheLava", "lose_panel_TheLava", "lose_panel_TheLava"], AdsShown);
+    }
+
+    [Fact]
+    public void Decline_goes_home_and_offers_an_interstitial_behind_the_spinner()
+    {
+        steps.StartLevel();
+        Die();
+        steps.WaitForPanel(Panel);
+
+        DoubleClick(Panel, "No Thanks");
+        Assert.True(Ui.loadingAdsPanel.IsVisible());
+        steps.Run.Play(1.5f);
+
+        Assert.False(Hub.IsInMode || Panel.IsVisible() || Ui.loadingAdsPanel.IsVisible());
+        Assert.Empty(steps.Run.Maps);
+        Assert.Equal(["no_thanks_lose_panel"], AdsShown);
+        Assert.Single(Placements("show_inter"));
+    }
+
+    [Theory]
+    [InlineData("panel")]
+    [InlineData("death")]
+    [InlineData("lava")]
+    public void A_loss_after_an_accepted_win_is_ignored(string entry)
+    {
+        steps.StartLevel();
+        Win();
+        steps.Run.Play(0.5f);
+
+        Action lose = entry switch
+        {
+            "panel" => Panel.SetInfo,
+            "death" => Die,
+            _ => () => Panel.SetInfoTheLavaGame(false),
+        };
+        lose();
+        steps.Run.Play(4f);
+
+        Assert.True(Ui.winPanel.IsVisible());
+        Assert.False(Panel.IsVisible());
+        Assert.Empty(Events(TrackingEvent.LOSE));
+        Assert.Equal(0, shownEvents);
+    }
+
+    [Fact]
+    public void A_win_after_an_accepted_loss_is_ignored()
+    {
+        steps.StartLevel();
+        Die();
+        steps.Run.Play(0.5f);
+        Win();
+        steps.Run.Play(4f);
+
+        Assert.True(Panel.IsVisible());
+        Assert.False(Ui.winPanel.IsVisible());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_loss_left_for_the_menu_during_its_wait_shows_nothing(bool lava)
+    {
+        steps.StartLevel();
+        if (lava)
+            Panel.SetInfoTheLavaGame(false);
+        else
+            Die();
+
+        steps.GoHome();
+        steps.Run.Play(2f);
+
+        Assert.False(Panel.IsVisible());
+        Assert.False(Ui.AdsBreakPanel.isCooldown);
+    }
+
+    [Fact]
+    public void Every_loss_sets_its_own_title_and_extra_time()
+    {
+        steps.Run.Lose = new LoseScreen(ExtraSeconds: 30, IsDeath: true);
+        steps.StartLevel();
+        Die();
+        steps.WaitForPanel(Panel);
+        Assert.True(Panel.timeReviveTxt.SceneObject.IsActive);
+
+        ButtonOf(Panel, "Revive").Click();
+        steps.WatchVideo();
+        steps.Run.Lose = LoseScreen.Default;
+        Die();
+        steps.WaitForPanel(Panel);
+
+        Assert.False(Panel.timeReviveTxt.SceneObject.IsActive);
+        Assert.Equal("You Lose!", Panel.titleTxt.Value);
+    }
+}
