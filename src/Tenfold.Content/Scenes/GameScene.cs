@@ -2,8 +2,8 @@ using Tenfold.Content.Models.Characters;
 using Tenfold.Content.Modes;
 using Tenfold.Content.Screens;
 using Tenfold.Content.Screens.Menu;
-using Tenfold.Content.Screens.Rewards;
 using Tenfold.Content.Screens.Results;
+using Tenfold.Content.Screens.Rewards;
 
 namespace Tenfold.Content.Scenes;
 
@@ -30,6 +30,8 @@ internal static class GameScene
         MenuScreen.Build(ui);
         RewardScreens.Build(ui);
         ResultScreens.Build(ui);
+        ui.ParticleAttractorManager.destination =
+            ui.BarPanel.right.Transform.FindDescendant("Coin") ?? ui.BarPanel.right.Transform;
     }
 
     private static Sunlight BuildSun()

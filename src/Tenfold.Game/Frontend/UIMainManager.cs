@@ -47,6 +47,7 @@ public sealed partial class UIMainManager : UIManagerSingleton<UIMainManager>
         AdManager.Instance.ShowAppOpenAds(AdManager.NoPlacement);
         JoyStick(false);
         mainMenuPanel.Show();
+        AdsBreakPanel.CoolDown(0);
     }
 
     protected override void OnFrame() => CheckNetwork();

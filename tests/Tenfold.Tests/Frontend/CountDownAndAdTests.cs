@@ -60,6 +60,8 @@ public sealed class CountDownAndAdTests : IDisposable
     [Fact]
     public void The_idle_count_shows_its_last_seconds_asks_for_an_ad_and_starts_over_on_a_touch()
     {
+        // The menu starts the count itself once its show has finished.
+        steps.Run.Play(1f);
         IdleAd.CoolDown(0);
         steps.Run.Play(6.3f);
         Assert.False(IdleAd.IsVisible());

@@ -193,7 +193,6 @@ public sealed class LosePanelTests : IDisposable
         steps.Run.Play(2f);
 
         Assert.False(Panel.IsVisible());
-        Assert.False(Ui.AdsBreakPanel.isCooldown);
     }
 
     [Fact]

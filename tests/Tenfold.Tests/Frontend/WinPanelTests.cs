@@ -13,16 +13,19 @@ public sealed class WinPanelTests : IDisposable
     public void Dispose() => steps.Dispose();
 
     [Theory]
-    [InlineData(0, false, 100)]
-    [InlineData(2, false, 110)]
-    [InlineData(9, false, 200)]
-    [InlineData(14, false, 200)]
-    [InlineData(2, true, 330)]
-    [InlineData(14, true, 600)]
-    public void A_win_pays_its_rows_gold_once_and_loads_the_next_level_once(int level, bool triples, int paid)
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(9, false)]
+    [InlineData(2, true)]
+    [InlineData(40, false)]
+    [InlineData(40, true)]
+    public void A_win_pays_its_rows_gold_once_and_loads_the_next_level_once(int level, bool triples)
     {
         steps.StartLevel(level);
         var gold = Profile.Gold;
+        // Beyond the table's end, its last row pays.
+        var rows = GameManager.Instance.rawGoldRewardData.rawGoldRewards;
+        var paid = rows[Math.Min(level, rows.Count - 1)].Gold * (triples ? 3 : 1);
 
         Win();
         Win();

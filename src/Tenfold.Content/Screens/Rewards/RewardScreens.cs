@@ -11,14 +11,10 @@ internal static class RewardScreens
 
     private static readonly Vector2 CongratulationSize = new(560f, 480f);
 
-    /// <summary>Where the gold counter's coin sits on the menu; the flights end there.</summary>
-    private static readonly Vector2 CounterAt = new(-250f, -56f);
-
     public static void Build(UIMainManager ui)
     {
         var sprites = GameManager.Instance.spriteCollection;
-        sprites.goldSp = Icons.Coin;
-        sprites.rewards[RewardType.Gold] = [Icons.Coin];
+        sprites.rewards[RewardType.Gold] = [Results.ResultPictures.Coin];
 
         ui.ParticleAttractorManager = BuildFlights(ui.SceneObject);
         ui.conglatulationPanel = BuildCongratulation(ui.SceneObject);
@@ -29,10 +25,8 @@ internal static class RewardScreens
         var layer = ui.AddChild("Reward flights");
         UiRect.Of(layer);
         layer.Add(new CanvasLayer { SortingOrder = FlightOrder });
-        var counter = Ui.Pin(layer, "Gold counter", Anchor.TopRight, CounterAt, new Vector2(48f));
-        return layer.Add(
-            new ParticleAttractorManager { destination = counter.Transform, attractor = layer.Add(new IconAttractor()) }
-        );
+        // The flights end at the gold bar's coin, which the scene wires once the bar is built.
+        return layer.Add(new ParticleAttractorManager { attractor = layer.Add(new IconAttractor()) });
     }
 
     private static ConglatulationPanel BuildCongratulation(SceneObject ui)

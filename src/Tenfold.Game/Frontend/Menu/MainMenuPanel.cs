@@ -19,6 +19,7 @@ public sealed class MainMenuPanel : BaseUI
 
     public void SetInfo()
     {
+        HideResults();
         for (var i = 0; i < gameModeCount; i++)
             menuItems2[i].SetInfo((GameType)i, Colors[i], false);
         for (var i = 0; i < menuFake.Count; i++)
@@ -28,7 +29,19 @@ public sealed class MainMenuPanel : BaseUI
 
     public override void OnInAnimationStart() => SetInfo();
 
+    public override void OnInAnimationFinish()
+    {
+        UIMainManager.Instance.AdsBreakPanel.CoolDown(0);
+        HideResults();
+    }
+
     public void Setting() => SoundManager.Instance.PlayMusic(MusicSoundType.click);
+
+    private static void HideResults()
+    {
+        UIMainManager.Instance.winPanel.Hide();
+        UIMainManager.Instance.losePanel.Hide();
+    }
 
     protected override void OnStart()
     {
