@@ -9,8 +9,8 @@ public static class CameraRig
 {
     private const float StartPitch = 20f;
     private const float WinFieldOfView = 42f;
-    private static readonly Vector3 WinOffset = new(0f, 1.1f, -4.2f);
-    private static readonly Vector3[] ConfettiSpots = [new(-2.2f, 1.6f, 5f), new(2.2f, 1.6f, 5f), new(0f, 2.2f, 6f)];
+    private static readonly Vector3 WinOffset = new(0f, 1.5f, -6f);
+    private static readonly Vector3[] ConfettiSpots = [new(-1.8f, -0.9f, 5f), new(1.8f, -0.9f, 5f), new(0f, -1.2f, 6f)];
 
     private static readonly Color[] Paper =
     [
@@ -55,7 +55,7 @@ public static class CameraRig
         var holder = lens.AddChild("Confetti", spot);
         var recipe = new BurstRecipe([Scrap], Material.Lit, 40, 2.6f)
         {
-            Speed = 4f,
+            Speed = 3.2f,
             Axis = Vector3.UnitY,
             Cone = 50f,
             Gravity = new Vector3(0f, -3f, 0f),

@@ -3,7 +3,7 @@ using Tenfold.Game.Actors.Effects;
 
 namespace Tenfold.Content.Actors;
 
-/// <summary>What floats over a character's head: the bar of hit points and the name tag.</summary>
+/// <summary>What floats over a character's head: the bar of hit points and the name tag, which the modes show.</summary>
 public static class HeadTags
 {
     private const float UnitSize = 0.012f;
@@ -40,6 +40,7 @@ public static class HeadTags
         var holder = parent.AddChild("NameTag", at);
         holder.Add(new WorldCanvas { UnitSize = UnitSize });
         Ui.Label(holder, name, 26f, Vector2.Zero, 300f, color);
+        holder.SetActive(false);
         return holder;
     }
 }

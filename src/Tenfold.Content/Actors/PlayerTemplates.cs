@@ -62,7 +62,7 @@ public static class PlayerTemplates
         shadow.Add(new MeshRenderer(BlobShadow.Spot, Material.Overlay));
         shadow.Add(new BlobShadow { Owner = root.Transform });
 
-        var outfit = root.Add(
+        root.Add(
             new PlayerOutfit
             {
                 _playerGo = model.Root,
@@ -72,7 +72,6 @@ public static class PlayerTemplates
                 skinMesh = model.Wardrobe,
             }
         );
-        _ = outfit;
         root.Add<PlayerBehaviourTest>();
         root.Add(new DamageablePlayer { meshRender = model.Renderer });
         var animation = root.Add(new PlayerAnimationTest { anim = model.Animator });
@@ -108,7 +107,7 @@ public static class PlayerTemplates
                 pointCam = model.Head,
                 sensorWall = wall,
                 jumpSpeed = JumpSpeed,
-                healthBar = HeadTags.Bar(root, model.Head.LocalPosition + new Vector3(0f, 0.55f, 0f) * Inner, Health),
+                healthBar = HeadTags.Bar(root, model.Head.LocalPosition + new Vector3(0f, 0.48f, 0f) * Inner, Health),
                 nameTxt = HeadTags.Name(
                     root,
                     model.Head.LocalPosition + new Vector3(0f, 0.42f, 0f) * Inner,
