@@ -1,3 +1,4 @@
+using Tenfold.Content.Actors;
 using Tenfold.Content.Models.Characters;
 using Tenfold.Content.Modes;
 using Tenfold.Content.Screens;
@@ -18,6 +19,7 @@ internal static class GameScene
         new SceneObject("QuickPoolManager").Add<QuickPoolManager>();
         var hub = new SceneObject("GameController").Add(new GameController { light = BuildSun() });
         var ui = new SceneObject("UI").Add<UIMainManager>();
+        ActorKit.Install(GameManager.Instance.objectPool, hub);
         Offer(modes, new ModeSetup(GameManager.Instance, hub, ui));
 
         BuildInterface(ui);

@@ -21,10 +21,13 @@ public sealed partial class GameDriver
 
     public bool IsAtMenu => !Hub.IsInMode && !Hub.IsChangingMap && !Ui.loadingBgPanel.IsVisible();
 
-    /// <summary>Boots the game and waits for its menu.</summary>
-    public GameDriver Launch()
+    /// <summary>Boots the game, with the given modes in place of the real ones if any, and waits for its menu.</summary>
+    public GameDriver Launch(IReadOnlyList<Tenfold.Content.Modes.ModeEntry>? modes = null)
     {
-        TenfoldGame.Start(Simulation);
+        if (modes is null)
+            TenfoldGame.Start(Simulation);
+        else
+            TenfoldGame.Start(Simulation, modes);
         WaitUntil(() => Find<GameController>() is not null);
         (Hub, Ui) = (Find<GameController>()!, Find<UIMainManager>()!);
         WaitUntil(() => IsAtMenu);

@@ -1,0 +1,179 @@
+using Tenfold.Game.Actors.Player;
+
+namespace Tenfold.Game.Actors.Cameras;
+
+/// <summary>
+/// Places the main camera behind the player every frame of play. A drag on the right half of the screen, the arrow
+/// keys or the right stick orbit it, within the height limits of the running mode, and walls pull it in.
+/// </summary>
+public sealed class CameraMovement : Component
+{
+    private const float DefaultDistance = 11f;
+    private const float DefaultSpeed = 250f;
+    private const float MostPitchStep = 0.035f;
+
+    /// <summary>The upper limit stands this far above the mode's up marker.</summary>
+    private const float UpRaise = 4f;
+
+    /// <summary>A camera pulled in by a wall stands this far above the hit, and a little in front of it.</summary>
+    private const float OcclusionLift = 1f;
+    private const float WallMargin = 0.3f;
+
+    /// <summary>How far the keys and the stick drag the view in a second, in screen widths and heights.</summary>
+    private const float KeyDragRate = 0.55f;
+
+    private static readonly Vector3 Lift = new(0f, 1.2f, 0f);
+    private static readonly Vector3 LookFrom = Vector3.UnitY;
+
+    public Transform? down;
+    public Transform? up;
+
+    /// <summary>The layers that stand between the camera and the player.</summary>
+    public int CamOcclusion = BuildConstants.Masks.Default | BuildConstants.Masks.Ground;
+    public bool IsCheck;
+
+    private Camera? cam;
+    private Transform? target;
+    private Transform? camTran;
+    private float distanceToTarget = DefaultDistance;
+    private Vector3 previousPosition;
+    private Vector3 posCamera;
+    private Vector3 offset;
+    private Vector3 deltaOffset;
+    private Vector3 vtTranslate;
+    private float speedRotateX = DefaultSpeed;
+    private float speedRotateY = DefaultSpeed;
+    private bool isPart;
+    private float screenCenterX;
+    private Vector3 camPosition;
+    private RayHit wallHit;
+
+    public bool isLook { get; set; }
+
+    /// <summary>After the player has moved, and before the director.</summary>
+    public override int ExecutionOrder => 90;
+
+    private float UpperLimit => (up?.Position.Y ?? float.MaxValue) + UpRaise;
+    private float LowerLimit => down?.Position.Y ?? float.MinValue;
+
+    public void SetTarget(Transform tar) => target = tar;
+
+    /// <summary>Puts the camera behind a freshly placed player, within the mode's height limits.</summary>
+    public void SetInfo()
+    {
+        deltaOffset = Lift;
+        if (GameController.Instance.Mode?.cameraPoint is { } limits)
+            (down, up) = (limits.down, limits.up);
+        speedRotateX = speedRotateY = DefaultSpeed;
+        cam = Camera.Main;
+        camTran = cam?.Transform;
+        if (camTran is null || target is null)
+            return;
+
+        vtTranslate = new Vector3(vtTranslate.X, 1f, -distanceToTarget);
+        camTran.Position = target.Position + camTran.Rotation.Rotate(vtTranslate);
+        offset = camTran.Position - target.Position + deltaOffset;
+        posCamera = target.Position + offset;
+        posCamera.Y = Math.Clamp(posCamera.Y, LowerLimit, MathF.Max(LowerLimit, UpperLimit));
+        camTran.Position = posCamera;
+        previousPosition = posCamera;
+    }
+
+    /// <summary>The first-person view of a ride, mounted on the player.</summary>
+    public void Changepart(bool isPart, PlayerController playerController)
+    {
+        this.isPart = isPart;
+        if (camTran is null)
+            return;
+
+        camTran.SetParent(isPart ? playerController.pointCam : Transform, keepWorldPose: false);
+        camTran.LocalAngles = isPart ? new Vector3(0f, 180f, 0f) : Vector3.Zero;
+        if (isPart)
+            camTran.LocalPosition = Vector3.Zero;
+    }
+
+    public void ResetCam()
+    {
+        isPart = false;
+        camTran?.SetParent(Transform);
+    }
+
+    protected override void OnStart()
+    {
+        screenCenterX = SceneObject.Simulation.Input.ScreenSize.X * 0.5f;
+        IsCheck = true;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (target is null || camTran is null || GameController.Instance.GetGameState != GameState.InGame)
+            return;
+
+        ReadTouch(SceneObject.Simulation.Input);
+        ReadKeys(SceneObject.Simulation.Input);
+        Follow();
+    }
+
+    /// <summary>The mouse stands in for a finger; only a press on the right half orbits.</summary>
+    private void ReadTouch(InputSnapshot input)
+    {
+        screenCenterX = input.ScreenSize.X * 0.5f;
+        if (!input.IsHeld(Key.Mouse) || input.Pointer.X <= screenCenterX)
+            return;
+
+        var viewport = new Vector3(input.Pointer.X / input.ScreenSize.X, 1f - input.Pointer.Y / input.ScreenSize.Y, 0f);
+        if (input.WasPressed(Key.Mouse))
+            previousPosition = viewport;
+        else if (input.PointerDelta != Vector2.Zero)
+            Orbit(viewport);
+    }
+
+    private void ReadKeys(InputSnapshot input)
+    {
+        float Held(Key key) => input.IsHeld(key) ? 1f : 0f;
+
+        var push = new Vector2(Held(Key.Right) - Held(Key.Left), Held(Key.Up) - Held(Key.Down));
+        if (push == Vector2.Zero)
+            push = input.RightStick;
+        if (push == Vector2.Zero)
+            return;
+
+        previousPosition = Vector3.Zero;
+        Orbit(new Vector3(push * KeyDragRate * Time.Delta, 0f));
+    }
+
+    private void Orbit(Vector3 viewport)
+    {
+        var pitch = speedRotateY * Math.Clamp(previousPosition.Y - viewport.Y, -MostPitchStep, MostPitchStep);
+        var height = camTran!.Position.Y;
+        if (pitch < 0f ? height > LowerLimit : height < UpperLimit)
+            camTran.Rotate(new Vector3(pitch, 0f, 0f));
+        camTran.Rotation =
+            Rotations.About(Vector3.UnitY, speedRotateX * (viewport.X - previousPosition.X)) * camTran.Rotation;
+        previousPosition = viewport;
+    }
+
+    private void Follow()
+    {
+        if (isPart)
+            return;
+
+        var from = target!.Position;
+        var behind = from + camTran!.Rotation.Rotate(new Vector3(vtTranslate.X, vtTranslate.Y, -distanceToTarget));
+        offset = behind - from + deltaOffset;
+        if (IsCheck && IsHidden(from, from + offset))
+            offset = camPosition - from + Vector3.UnitY * OcclusionLift;
+        camTran.Position = from + offset + GameController.Instance._camController.ShakeOffset;
+    }
+
+    /// <summary>Whether a wall stands between the player and the camera; if so, where the camera should be.</summary>
+    private bool IsHidden(Vector3 from, Vector3 camera)
+    {
+        var eye = from + LookFrom;
+        if (!PhysicsWorld.Linecast(eye, camera, out wallHit, CamOcclusion))
+            return false;
+
+        camPosition = wallHit.Point + (eye - wallHit.Point).Normalized() * WallMargin;
+        return true;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tenfold.Game.Actors.Markers;
+
+public enum ItemPathType : byte
+{
+    Normal,
+    Jump,
+}

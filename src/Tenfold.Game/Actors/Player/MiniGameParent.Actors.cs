@@ -1,0 +1,35 @@
+using Tenfold.Game.Actors.Cameras;
+using Tenfold.Game.Actors.Player;
+
+namespace Tenfold.Game.Shell;
+
+public abstract partial class MiniGameParent
+{
+    /// <summary>The height limits of the orbit camera; they last as long as the controller.</summary>
+    public CameraPoint? cameraPoint;
+    public FollowPlayer? followUp;
+    public FollowPlayer? followDown;
+
+    /// <summary>The drop zone of a mode in which the player carries items; none elsewhere.</summary>
+    public virtual ICarryZone? CarryZone => null;
+
+    /// <summary>Takes the player of the equipped look the first time, then places it and aims the cameras.</summary>
+    protected PlayerController PlacePlayer(Vector3 spawn)
+    {
+        var player =
+            gameController._playerController
+            ?? GameManager.Instance.objectPool.InstantiatePlayerRaibow(Profile.CharacterSpecialType, spawn);
+        gameController._playerController = player;
+        player.SetObjectActive(false);
+        player.SetInfo(spawn);
+
+        var rig = gameController._camController;
+        rig.SetInfo(player.playerOutfit.Transform, player.playerOutfit._headTrans);
+        followUp?.SetInfo(player.Transform, false);
+        followDown?.SetInfo(player.Transform, false);
+        rig.cameraMovement.SetTarget(player.Transform);
+        rig.cameraMovement.SetInfo();
+        rig.SetFieldOfView();
+        return player;
+    }
+}

@@ -1,0 +1,127 @@
+using Tenfold.Game.Actors.Effects;
+
+namespace Tenfold.Game.Actors.Player;
+
+public partial class PlayerController
+{
+    private const float HitScale = 4.5f;
+    private const float SoulScale = 2f;
+    private const float KnockPush = 10f;
+    private const float NegligiblePush = 1e-5f;
+    private const float LyingSeconds = 1f;
+    private const float RisingSeconds = 0.5f;
+    private const float GuardedSeconds = 0.5f;
+    private const float FlashingSeconds = 2f;
+    private const int KnockFlashes = 8;
+    private const float ReviveSeconds = 3f;
+
+    public void SetAttack()
+    {
+        if (!CanAttack || LifeState == PlayerBehaviourType.Die || Hp <= 0)
+            return;
+
+        anim.SetTrigger(AnimatorParameters.ATK);
+        CanAttack = false;
+        rigidbody.Velocity = Vector3.Zero;
+        if (GetGameType is GameType.ToiletHideSeek or GameType.ToiletHideSeek2)
+            Play(MusicSoundType.attack);
+    }
+
+    /// <summary>Death. A life ends once: a second call before the next spawn or revive does nothing.</summary>
+    public void SetDie()
+    {
+        if (LifeState == PlayerBehaviourType.Die)
+            return;
+
+        SetCoolDownTerminate();
+        var centre = playerOutfit._centerTrans.Position;
+        EffectPool.PlayHit(centre, HitScale);
+        IsSpeedUp = false;
+        anim.SetObjectActive(true);
+        EffectPool.Play(EffectType.SoulFrostDeath, centre, SoulScale);
+        BecomeHuman();
+        rigidbody.Velocity = Vector3.Zero;
+        UIMainManager.Instance.joystickMove.ResetStick();
+        playerBehaviour._playerBehaviourType = PlayerBehaviourType.Die;
+        anim.SetTrigger(AnimatorParameters.DIE);
+        EventManager.Instance.Raise(playerDieEvent ??= new PlayerDieEvent { AtkTarget = this });
+        Play(MusicSoundType.die);
+        Vibrate();
+    }
+
+    /// <summary>Knocked down by what hit at <paramref name="contactPoint"/>: pushed along the ground, then up protected.</summary>
+    public void ActiveRagdoll(Vector3 contactPoint)
+    {
+        var away = (Transform.Position - contactPoint).Flat();
+        var length = away.Length();
+        away = length > NegligiblePush ? away / length : Vector3.Zero;
+        if (IsFall || Hub.GetGameState == GameState.PreGame)
+            return;
+
+        isMove = false;
+        IsFall = true;
+        EffectPool.PlayHit(playerOutfit._centerTrans.Position, HitScale);
+        anim.SetTrigger(AnimatorParameters.DIE);
+        ResetRigid();
+        Play(MusicSoundType.impact);
+        StartSequence(KnockedDown(away));
+    }
+
+    /// <summary>Heals up to the current most, and never takes hit points away.</summary>
+    public void SetFullHp()
+    {
+        Hp = Math.Max(Hp, HpMax);
+        healthBar?.SetMaxHealth(HpMax);
+        healthBar?.SetHealth(Hp);
+    }
+
+    public void ResetRigid()
+    {
+        rigidbody.Velocity = Vector3.Zero;
+        rigidbody.AngularVelocity = Vector3.Zero;
+        rigidbody.Sleep();
+    }
+
+    private IEnumerator<Wait> KnockedDown(Vector3 away)
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        rigidbody.AddImpulse(away * KnockPush);
+        SceneObject.Layer = BuildConstants.Layers.AllyFall;
+        yield return Wait.Seconds(LyingSeconds);
+        yield return Wait.Seconds(RisingSeconds);
+        ResetRigid();
+        anim.SetTrigger(AnimatorParameters.IDLE);
+        shieldShapedBlock?.SetActive(true);
+        yield return Wait.Seconds(GuardedSeconds);
+        (IsJump, IsFall) = (false, false);
+        damageablePlayer.ChangeColor(KnockFlashes);
+        yield return Wait.Seconds(FlashingSeconds);
+        SceneObject.Layer = BuildConstants.Layers.Ally;
+        if (!IsShield)
+            shieldShapedBlock?.SetActive(false);
+    }
+
+    private void ReviveRaibowEventCallback(ReviveRaibowEvent e)
+    {
+        playerAnimation.SetIdle();
+        playerBehaviour._playerBehaviourType = PlayerBehaviourType.Revive;
+        StartSequence(ComeBack());
+    }
+
+    private IEnumerator<Wait> ComeBack()
+    {
+        yield return Wait.Seconds(ReviveSeconds);
+        Hp = Manager.rawPlayerData.rawPlayers[0].Hp;
+        playerBehaviour._playerBehaviourType = PlayerBehaviourType.Live;
+    }
+
+    private void ReviveToiletSeek2EventCallback(ReviveToiletSeek2Event e)
+    {
+        anim.SetTrigger(AnimatorParameters.IDLE);
+        Hp = HpMax = CountedHp;
+        healthBar?.SetMaxHealth(CountedHp);
+        healthBar?.SetHealth(CountedHp);
+        playerBehaviour._playerBehaviourType = PlayerBehaviourType.Live;
+    }
+}

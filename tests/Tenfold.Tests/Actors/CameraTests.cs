@@ -1,0 +1,68 @@
+namespace Tenfold.Tests.Actors;
+
+public sealed class CameraTests
+{
+    [Fact]
+    public void The_upper_pitch_limit_stays_put_however_many_levels_are_set_up()
+    {
+        using var floor = new PlayerFloor();
+        var movement = GameController.Instance._camController.cameraMovement;
+        var up = floor.Mode.cameraPoint!.up.Position;
+        var once = HighestAfterTilting(floor);
+
+        for (var level = 0; level < 6; level++)
+            movement.SetInfo();
+        var often = HighestAfterTilting(floor);
+
+        Assert.Equal(up, floor.Mode.cameraPoint!.up.Position);
+        Assert.InRange(once, up.Y, up.Y + 4.5f);
+        Assert.Equal(once, often, 1);
+    }
+
+    [Fact]
+    public void Overlapping_shakes_end_where_the_first_began()
+    {
+        using var floor = new PlayerFloor();
+        var rig = GameController.Instance._camController;
+        var rest = rig.Transform.Position;
+
+        rig.Begin();
+        floor.Play(0.05f);
+        rig.Begin();
+        floor.Play(0.5f);
+
+        Assert.Equal(rest, rig.Transform.Position);
+        Assert.Equal(Vector3.Zero, rig.ShakeOffset);
+    }
+
+    [Fact]
+    public void The_camera_follows_the_player_and_keeps_it_in_view()
+    {
+        using var floor = new PlayerFloor();
+        floor.Input.Set(Key.D, true);
+        floor.Play(1f);
+        var camera = Camera.Main!;
+
+        var onScreen = camera.WorldToScreen(floor.Player.playerOutfit._centerTrans.Position);
+        Assert.InRange(onScreen.X, 320f, 960f);
+        Assert.InRange(onScreen.Y, 200f, 700f);
+        Assert.InRange(Vector3.Distance(camera.Transform.Position, floor.Player.Transform.Position), 6f, 16f);
+    }
+
+    private static float HighestAfterTilting(PlayerFloor floor)
+    {
+        var camera = Camera.Main!.Transform;
+        var highest = float.MinValue;
+        floor.Input.Set(Key.Down, true);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            floor.Step();
+            highest = MathF.Max(highest, camera.Position.Y);
+        }
+        floor.Input.Set(Key.Down, false);
+        floor.Input.Set(Key.Up, true);
+        floor.Play(2f);
+        floor.Input.Set(Key.Up, false);
+        return highest;
+    }
+}
