@@ -8,6 +8,9 @@ public sealed partial class Body
 
     private const float FullBlend = 0.999f;
 
+    /// <summary>Code that carries a kinematic body further in one step has put it somewhere, as a pool does.</summary>
+    private const float LongestCarry = 2f;
+
     private (Vector3 Position, Quaternion Rotation) previous;
     private (Vector3 Position, Quaternion Rotation) current;
     private (Vector3 Position, Quaternion Rotation) shown;
@@ -63,6 +66,18 @@ public sealed partial class Body
         Travel = travel;
         current = (current.Position + travel, rotation);
         Show(current.Position, rotation);
+    }
+
+    /// <summary>
+    /// Takes how far code has carried a kinematic body since the last step as its travel, so that a fast one sets off
+    /// the triggers that it passed. Setting <see cref="Position"/>, or a longer jump, is a teleport and carries it nowhere.
+    /// </summary>
+    internal void TrackCarriedTravel()
+    {
+        var position = Transform.Position;
+        var carried = position - current.Position;
+        Travel = carried.Length() > LongestCarry ? Vector3.Zero : carried;
+        current.Position = position;
     }
 
     internal void ShowBlend(float blend)

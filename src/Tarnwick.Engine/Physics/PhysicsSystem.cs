@@ -4,6 +4,7 @@ namespace Tarnwick.Engine.Physics;
 internal sealed class PhysicsSystem : EngineSystem, IDisposable
 {
     private readonly List<Body> dynamicBodies = [];
+    private readonly List<Body> kinematicBodies = [];
     private readonly TouchTracker touches;
     private readonly RigidSolver solver;
     private readonly CharacterMotor motor;
@@ -27,10 +28,13 @@ internal sealed class PhysicsSystem : EngineSystem, IDisposable
     public void SetDynamic(Body body, bool isDynamic)
     {
         dynamicBodies.Remove(body);
+        kinematicBodies.Remove(body);
         if (isDynamic)
             dynamicBodies.Add(body);
         else
             solver.Forget(body);
+        if (body is { IsLive: true, IsKinematic: true })
+            kinematicBodies.Add(body);
     }
 
     public void Dispose() => solver.Dispose();
@@ -57,6 +61,8 @@ internal sealed class PhysicsSystem : EngineSystem, IDisposable
             if (body is { IsSleeping: false, Capsule: { } capsule })
                 motor.Move(body, capsule, Gravity);
         }
+        foreach (var body in kinematicBodies)
+            body.TrackCarriedTravel();
         touches.Step();
     }
 

@@ -17,6 +17,12 @@ internal sealed class RigidSolver(ColliderIndex index, TouchTracker touches) : I
 
     private const float SmallestSize = 0.05f;
 
+    /// <summary>A box that lands hard on a corner spins less, and is not then pushed out through a thin floor.</summary>
+    private const int Substeps = 4;
+
+    /// <summary>How far two hulls are pressed together to find the patch where their faces meet.</summary>
+    private const float PatchDepth = 0.005f;
+
     private readonly Dictionary<Body, RigidBody> twins = [];
     private readonly List<(Body Body, Vector3 Center)> loaded = [];
     private readonly HashSet<Body> isLoaded = [];
@@ -61,10 +67,14 @@ internal sealed class RigidSolver(ColliderIndex index, TouchTracker touches) : I
             Gravity = JVector.Zero,
             AllowDeactivation = false,
             PersistentContactManifold = false,
+            SubstepCount = Substeps,
         };
         created.NullBody.Friction = 0f;
         return created;
     }
+
+    private static Vector3 Deflect(Vector3 motion, Vector3 normal) =>
+        motion - normal * MathF.Min(0f, Vector3.Dot(motion, normal));
 
     private static bool Tumbles(Body body) => body is { IsDynamic: true, IsSleeping: false, Capsule: null };
 
@@ -137,7 +147,41 @@ internal sealed class RigidSolver(ColliderIndex index, TouchTracker touches) : I
         Quaternion rotation = twin.Orientation;
         var position = (Vector3)twin.Position - rotation.Rotate(center);
         body.AngularVelocity = twin.AngularVelocity;
-        body.Advance(position - body.Transform.Position + body.TakePendingMove(), rotation);
+        body.Advance(StopShort(body, position - body.Transform.Position + body.TakePendingMove()), rotation);
+    }
+
+    /// <summary>
+    /// Ends a step that would carry a piece further than half its thickness at whatever still thing it would pass into.
+    /// The solver's contacts stop most bodies, but a spinning box can slip round them and through a thin wall.
+    /// </summary>
+    private Vector3 StopShort(Body body, Vector3 travel)
+    {
+        var length = travel.Length();
+        foreach (var collider in body.Colliders)
+        {
+            foreach (var piece in collider.IsTrigger ? [] : collider.Pieces)
+            {
+                var size = piece.Bounds.Size;
+                if (length <= MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2f)
+                    continue;
+                foreach (var other in index.Around(collider, piece.Bounds.Swept(travel), triggers: false))
+                {
+                    if (other.Collider.Owner is { IsDynamic: true })
+                        continue;
+
+                    Vector3 normal;
+                    if (piece.Shape.Overlaps(other.Shape))
+                        travel = Deflect(travel, normal = piece.Shape.GapTo(other.Shape).Normal);
+                    else if (piece.Shape.Sweep(travel, other.Shape, out _, out normal, out var fraction))
+                        travel *= MathF.Max(0f, fraction - TouchTracker.ContactMargin / 2f / length);
+                    else
+                        continue;
+                    length = travel.Length();
+                    body.Velocity = Deflect(body.Velocity, normal);
+                }
+            }
+        }
+        return travel;
     }
 
     private void AddContacts(Body body)
@@ -161,6 +205,7 @@ internal sealed class RigidSolver(ColliderIndex index, TouchTracker touches) : I
         var gap = piece.Shape.GapTo(other.Shape);
         var isTouching = gap.Distance <= TouchTracker.ContactMargin;
         var onPiece = gap.Point + gap.Normal * gap.Distance;
+        var shift = Vector3.Zero;
         if (!isTouching)
         {
             // A contact across the gap lets the body close it in this step and go no further.
@@ -169,7 +214,8 @@ internal sealed class RigidSolver(ColliderIndex index, TouchTracker touches) : I
                 || !piece.Shape.Sweep(travel, other.Shape, out var point, out var normal, out var fraction)
             )
                 return;
-            (gap, onPiece) = (gap with { Point = point, Normal = normal }, point - travel * fraction);
+            (gap, shift) = (gap with { Point = point, Normal = normal }, travel * fraction);
+            onPiece = point - shift;
         }
         if (gap.Normal == Vector3.Zero)
             return;
@@ -178,19 +224,29 @@ internal sealed class RigidSolver(ColliderIndex index, TouchTracker touches) : I
         var (twin, otherTwin) = (twins[body], partner is null ? World.NullBody : Load(partner));
         var (id, otherId) = ((ulong)piece.NodePtr, (ulong)other.NodePtr);
         var manifold = new CollisionManifold();
-        if (isTouching && piece.Radius == 0f && other.Radius == 0f)
+        if (piece.Radius == 0f && other.Radius == 0f)
         {
+            // Flat faces meet over a patch, which is found only where they overlap: so the body is pressed in where it
+            // meets the other, and the patch's corners are moved back to where the body is now. One corner alone
+            // would spin a crate that hits face on, and a fast one round it and through the wall.
+            var separation = isTouching ? MathF.Max(gap.Distance, 0f) : 0f;
+            var press = shift - gap.Normal * (separation + PatchDepth);
             manifold.BuildManifold(
                 other.Shape,
-                piece.Shape,
+                piece.Shape with
+                {
+                    Offset = press,
+                },
                 JQuaternion.Identity,
                 JQuaternion.Identity,
                 JVector.Zero,
                 JVector.Zero,
                 gap.Point,
-                onPiece,
+                onPiece + press,
                 gap.Normal
             );
+            for (var i = 0; i < manifold.Count; i++)
+                manifold.ManifoldB[i] -= press;
             World.RegisterContact(otherId, id, otherTwin, twin, gap.Normal, ref manifold);
         }
         else

@@ -1,3 +1,4 @@
+using System.Text;
 using Tarnwick.Engine.Storage;
 
 namespace Tarnwick.Engine.Tests.Storage;
@@ -37,14 +38,16 @@ public sealed class PreferencesTests : IDisposable
     [Theory]
     [InlineData("{ \"Gold\": 12")]
     [InlineData("")]
-    [InlineData("\0\u0001\u00ff\0")]
+    [InlineData("\0\u0001\u00ff\u00fe\0")]
+    [InlineData("{ \"Gold\": \"\u00ff\" }")]
     [InlineData("[1, 2]")]
     [InlineData("{ \"Gold\": { \"a\": true } }")]
     public void A_damaged_file_is_set_aside_and_the_last_good_save_loaded(string damage)
     {
         SaveGold(10);
         SaveGold(20);
-        File.WriteAllText(SavePath, damage);
+        // One byte a character, so that the binary cases are not valid UTF-8.
+        File.WriteAllText(SavePath, damage, Encoding.Latin1);
 
         Assert.Equal(20, LoadGold());
         Assert.Contains("damaged", notices[0]);
@@ -52,7 +55,10 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(20, LoadGold());
         SaveGold(30);
         Assert.Equal(30, LoadGold());
-        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.damaged-*"))));
+        Assert.Equal(
+            damage,
+            File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.damaged-*")), Encoding.Latin1)
+        );
     }
 
     [Fact]
