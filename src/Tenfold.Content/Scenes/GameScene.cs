@@ -1,6 +1,12 @@
 using Tenfold.Content.Models.Characters;
 using Tenfold.Content.Modes;
 using Tenfold.Content.Screens;
+using Tenfold.Content.Screens.NetworkError;
+using Tenfold.Content.Screens.Pause;
+using Tenfold.Content.Screens.RateUs;
+using Tenfold.Content.Screens.Settings;
+using Tenfold.Content.Screens.Tutorial;
+using Tenfold.Game.Shell.Input;
 
 namespace Tenfold.Content.Scenes;
 
@@ -13,7 +19,14 @@ internal static class GameScene
     {
         new SceneObject("TickManager").Add<TickManager>();
         new SceneObject("QuickPoolManager").Add<QuickPoolManager>();
-        var hub = new SceneObject("GameController").Add(new GameController { light = BuildSun() });
+        var hub = new SceneObject("GameController").Add(
+            new GameController
+            {
+                light = BuildSun(),
+                _inputSystem = BuildInput<InputSystem>(),
+                _inputSystemLavaGame = BuildInput<InputSystemLavaGame>(),
+            }
+        );
         var ui = new SceneObject("UI").Add<UIMainManager>();
         Offer(modes, new ModeSetup(GameManager.Instance, hub, ui));
 
@@ -24,6 +37,20 @@ internal static class GameScene
     {
         ui.joystickMove = MoveJoystick.Build(ui.SceneObject);
         LoadingScreens.BuildOverlays(ui);
+        PauseScreen.Build(ui);
+        NetworkErrorScreen.Build(ui);
+        SettingsScreen.Build(ui);
+        RateUsScreen.Build(ui);
+        TutorialScreen.Build(ui);
+    }
+
+    /// <summary>Off until a level asks for it; the stick follows whichever is on.</summary>
+    private static T BuildInput<T>()
+        where T : GameplayInput, new()
+    {
+        var input = new SceneObject(typeof(T).Name).Add<T>();
+        input.SceneObject.SetActive(false);
+        return input;
     }
 
     private static Sunlight BuildSun()

@@ -64,6 +64,7 @@ public sealed partial class GameController : SerializedSingleton<GameController>
         IsInMode = true;
         Ui.HideMenu();
         light.CastsShadows = Mode.UsesWideView;
+        SwitchInput(Mode.UsesWideView);
         Mode.OnReset();
         Mode.LoadLevel();
     }
