@@ -12,7 +12,7 @@ public static class SettingsScreen
     private const float KnobSize = 50f;
     private const float KnobTravel = 34f;
 
-    private static readonly Vector2 CardSize = new(600f, 500f);
+    private static readonly Vector2 CardSize = new(600f, 440f);
     private static readonly Vector2 TrackSize = new(136f, 64f);
     private static readonly Color Off = Color.Hex(0xB9B3CC);
 
@@ -37,7 +37,7 @@ public static class SettingsScreen
 
     private static SettingSwitch AddRow(SceneObject body, string name, Sprite icon, float y, out Button button)
     {
-        var row = Ui.Card(body, name, new Vector2(0f, y - 30f), new Vector2(500f, 88f), Color.White);
+        var row = Ui.Card(body, name, new Vector2(0f, y - 10f), new Vector2(500f, 88f), Color.White);
         row.Radius = 26f;
         row.Shadow = 4f;
         row.Lip = 6f;
