@@ -1,6 +1,7 @@
 using Tarnwick.Engine.Audio;
 using Tenfold.Content.Data;
 using Tenfold.Content.Screens;
+using Tenfold.Content.Sounds;
 
 namespace Tenfold.Content.Scenes;
 
@@ -48,10 +49,20 @@ internal static class BootScene
 
     private static void BuildSound()
     {
-        var sound = AddManager(new SoundManager());
+        var sound = AddManager(
+            new SoundManager
+            {
+                BGMenu = SoundBank.Menu,
+                BGGamePlay = [.. SoundBank.Levels],
+                BGWin = [.. SoundBank.Wins],
+                BGLose = [.. SoundBank.Losses],
+                musicClicps = new(SoundBank.Effects),
+            }
+        );
         sound.sound_source = AddSource(SoundManager.BGVolume);
         sound.music_source = AddSource(SoundManager.MusicVolume);
         sound.footStep_source = AddSource(SoundManager.MusicVolume);
+        sound.footStep_source.Clip = SoundBank.Footsteps;
         sound.footStep_source.Loop = sound.footStep_source.Mute = sound.footStep_source.PlayOnEnable = true;
 
         AudioSource AddSource(string volume) =>

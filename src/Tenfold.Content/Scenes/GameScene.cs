@@ -3,8 +3,14 @@ using Tenfold.Content.Models.Characters;
 using Tenfold.Content.Modes;
 using Tenfold.Content.Screens;
 using Tenfold.Content.Screens.Menu;
+using Tenfold.Content.Screens.NetworkError;
+using Tenfold.Content.Screens.Pause;
+using Tenfold.Content.Screens.RateUs;
 using Tenfold.Content.Screens.Results;
 using Tenfold.Content.Screens.Rewards;
+using Tenfold.Content.Screens.Settings;
+using Tenfold.Content.Screens.Tutorial;
+using Tenfold.Game.Shell.Input;
 
 namespace Tenfold.Content.Scenes;
 
@@ -17,7 +23,14 @@ internal static class GameScene
     {
         new SceneObject("TickManager").Add<TickManager>();
         new SceneObject("QuickPoolManager").Add<QuickPoolManager>();
-        var hub = new SceneObject("GameController").Add(new GameController { light = BuildSun() });
+        var hub = new SceneObject("GameController").Add(
+            new GameController
+            {
+                light = BuildSun(),
+                _inputSystem = BuildInput<InputSystem>(),
+                _inputSystemLavaGame = BuildInput<InputSystemLavaGame>(),
+            }
+        );
         var ui = new SceneObject("UI").Add<UIMainManager>();
         ActorKit.Install(GameManager.Instance.objectPool, hub);
         Offer(modes, new ModeSetup(GameManager.Instance, hub, ui));
@@ -34,6 +47,20 @@ internal static class GameScene
         ResultScreens.Build(ui);
         ui.ParticleAttractorManager.destination =
             ui.BarPanel.right.Transform.FindDescendant("Coin") ?? ui.BarPanel.right.Transform;
+        PauseScreen.Build(ui);
+        NetworkErrorScreen.Build(ui);
+        SettingsScreen.Build(ui);
+        RateUsScreen.Build(ui);
+        TutorialScreen.Build(ui);
+    }
+
+    /// <summary>Off until a level asks for it; the stick follows whichever is on.</summary>
+    private static T BuildInput<T>()
+        where T : GameplayInput, new()
+    {
+        var input = new SceneObject(typeof(T).Name).Add<T>();
+        input.SceneObject.SetActive(false);
+        return input;
     }
 
     private static Sunlight BuildSun()

@@ -1,6 +1,9 @@
 namespace Tenfold.Content.Screens;
 
-/// <summary>The stick in the lower left. It lies beneath every panel, and a press anywhere near brings it there.</summary>
+/// <summary>
+/// The stick in the lower left. It lies beneath every panel, and a press anywhere near brings it there. The input
+/// map's Movement moves it as well, with the same press and release events.
+/// </summary>
 internal static class MoveJoystick
 {
     private const int SortingOrder = 5;
@@ -52,6 +55,7 @@ internal static class MoveJoystick
                 Name = "Movement",
                 Base = ringRect,
                 Knob = knobRect,
+                Driver = static _ => GameController.Instance?.ActiveInput?.Move ?? Vector2.Zero,
             }
         );
     }

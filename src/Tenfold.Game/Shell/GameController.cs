@@ -65,6 +65,7 @@ public sealed partial class GameController : SerializedSingleton<GameController>
         Ui.HideMenu();
         Ui.BarPanel.Hide();
         light.CastsShadows = Mode.UsesWideView;
+        SwitchInput(Mode.UsesWideView);
         Mode.OnReset();
         Mode.LoadLevel();
     }

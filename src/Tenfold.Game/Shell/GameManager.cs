@@ -56,6 +56,7 @@ public sealed partial class GameManager : SerializedSingleton<GameManager>
     {
         ProcessManager = new ProcessManager();
         PlayerProfile = new PlayerProfiles();
+        VibrationData.Restore();
         Simulation.Current.TargetFrameRate = FrameRate;
         IsStuck = true;
         Log.Enabled = false;

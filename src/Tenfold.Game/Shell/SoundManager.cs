@@ -1,4 +1,5 @@
 using Tarnwick.Engine.Audio;
+using Tarnwick.Engine.Storage;
 
 namespace Tenfold.Game.Shell;
 
@@ -32,13 +33,17 @@ public sealed class SoundManager : SerializedSingleton<SoundManager>
     public AudioSource footStep_source = null!;
     public AudioMixer mixer = new();
 
-    // 0 is on and 1 is muted.
+    // 0 is on and 1 is muted. Both are kept, so a player who muted the game finds it muted next time.
     public int stateBG;
     public int stateMusic;
 
     private static int Mode => (int)GameController.Instance.GetGameType;
 
-    public override void Init() { }
+    public override void Init()
+    {
+        stateBG = Restore(PlayerPrefKey.MUTE_BG, BGVolume);
+        stateMusic = Restore(PlayerPrefKey.MUTE_MUSIC, MusicVolume);
+    }
 
     public void PlayBg(BGSoundType type)
     {
@@ -61,13 +66,22 @@ public sealed class SoundManager : SerializedSingleton<SoundManager>
 
     public void PlayFootStep(bool isRun) => footStep_source.Mute = !isRun;
 
-    public int ChangeMixerBG() => Toggle(ref stateBG, BGVolume);
+    public int ChangeMixerBG() => Toggle(ref stateBG, BGVolume, PlayerPrefKey.MUTE_BG);
 
-    public int ChangeMixerMusic() => Toggle(ref stateMusic, MusicVolume);
+    public int ChangeMixerMusic() => Toggle(ref stateMusic, MusicVolume, PlayerPrefKey.MUTE_MUSIC);
 
-    private int Toggle(ref int state, string volume)
+    private int Toggle(ref int state, string volume, string key)
     {
-        state = 1 - state;
+        state = Apply(1 - state, volume);
+        Preferences.SetInt(key, state);
+        Preferences.Save();
+        return state;
+    }
+
+    private int Restore(string key, string volume) => Apply(Preferences.GetInt(key) == 1 ? 1 : 0, volume);
+
+    private int Apply(int state, string volume)
+    {
         mixer.SetVolume(volume, state == 1 ? AudioMixer.Silence : 0f);
         return state;
     }

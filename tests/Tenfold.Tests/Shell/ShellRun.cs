@@ -1,5 +1,7 @@
 using Tenfold.Content;
 using Tenfold.Content.Modes;
+using Tenfold.Content.Screens.Kit;
+using Tenfold.Content.Screens.Pause;
 using Tenfold.Game.Frontend.Results;
 
 namespace Tenfold.Tests.Shell;
@@ -24,6 +26,9 @@ internal sealed class ShellRun : IDisposable
     public int Revives { get; private set; }
 
     public Simulation Simulation { get; }
+
+    /// <summary>What the devices hold; every step reads it.</summary>
+    public InputSnapshot Input { get; } = new();
     public IEnumerable<string> Maps => Simulation.Scenes.Loaded.Skip(1).Select(scene => scene.Name);
 
     public ShellRun ToMenu() => Until(() => GameManager.Instance is { IsStuck: false }, seconds: 1.5f);
@@ -35,7 +40,7 @@ internal sealed class ShellRun : IDisposable
         for (var time = 0f; !condition(); time += Frame)
         {
             Assert.True(time < seconds, "The game never got there.");
-            Simulation.Step(Frame);
+            Simulation.Step(Frame, Input);
         }
         return this;
     }
@@ -43,7 +48,16 @@ internal sealed class ShellRun : IDisposable
     public void Play(float seconds)
     {
         for (var time = 0f; time < seconds; time += Frame)
-            Simulation.Step(Frame);
+            Simulation.Step(Frame, Input);
+    }
+
+    /// <summary>Holds a key for a frame, and lets it go for another.</summary>
+    public void Press(Key key)
+    {
+        Input.Set(key, true);
+        Play(Frame);
+        Input.Set(key, false);
+        Play(Frame);
     }
 
     /// <summary>A press and release of the pointer, somewhere that no button is.</summary>
@@ -66,12 +80,17 @@ internal sealed class ShellRun : IDisposable
         public override MiniGameParent Install(ModeSetup setup)
         {
             setup.Maps("Bare_", () => { }, () => { }, () => { });
-            return new BareMode(run);
+            var hud = Window.Overlay(setup.Ui.SceneObject, "Bare HUD", 100);
+            PauseScreen.AddButton(hud.Root);
+            return new BareMode(run) { hud = hud.Root.Get<UIPanel>() };
         }
     }
 
+    /// <summary>A mode with an in-play screen that holds only the pause button.</summary>
     private sealed class BareMode(ShellRun run) : MiniGameParent
     {
+        public UIPanel hud = null!;
+
         public override LoseScreen LoseScreen => run.Lose;
         protected override int LevelCount => 3;
         protected override string MapName => $"Bare_{lv + 1}";
@@ -85,9 +104,10 @@ internal sealed class ShellRun : IDisposable
         public override void OnMapLoaded(SceneOperation? obj)
         {
             base.OnMapLoaded(obj);
+            hud.Show(false);
             StartSequence(gameController.IeHideLoadingBg());
         }
 
-        protected override void ClosePanels() { }
+        protected override void ClosePanels() => hud.Hide(false);
     }
 }

@@ -1,0 +1,46 @@
+using Tenfold.Content.Screens.Kit;
+using Tenfold.Game.Frontend.Pause;
+
+namespace Tenfold.Content.Screens.Pause;
+
+/// <summary>The pause card, and the in-play button that opens it.</summary>
+public static class PauseScreen
+{
+    public const int Order = 400;
+
+    private static readonly Vector2 CardSize = new(560f, 430f);
+    private static readonly Vector2 ButtonSize = new(340f, 92f);
+    private const float PauseButtonSize = 84f;
+
+    public static void Build(UIMainManager ui)
+    {
+        var window = Window.Modal(ui.SceneObject, "PausePanel", Order, CardSize, "Paused", Look.Calm);
+        var panel = window.Root.Add(new PausePanel());
+        Ui.Label(window.Body, "Take a breather!", Look.BodySize, new Vector2(0f, 95f), 480f, Look.Gold);
+
+        var resume = Ui.Button(window.Body, "Resume", "Resume", new Vector2(0f, 0f), ButtonSize, Look.Go, Key.Escape);
+        resume.PadKey = Key.PadStart;
+        resume.Clicked += panel.OnResume;
+        var home = Ui.Button(window.Body, "Home", "Home", new Vector2(0f, -125f), ButtonSize, Look.Video);
+        home.Clicked += panel.OnHome;
+        ui.pausePanel = panel;
+    }
+
+    /// <summary>The round pause button of an in-play screen, in its top left corner. Escape presses it.</summary>
+    public static Button AddButton(SceneObject hud)
+    {
+        var corner = Ui.Pin(hud, "Pause corner", Anchor.TopLeft, new Vector2(30f, -30f), new Vector2(PauseButtonSize));
+        var button = Ui.IconButton(
+            corner,
+            "Pause",
+            Glyphs.Pause(Color.White),
+            Vector2.Zero,
+            PauseButtonSize,
+            Look.Calm,
+            Key.Escape
+        );
+        button.PadKey = Key.PadStart;
+        button.Clicked += static () => UIMainManager.Instance.pausePanel.SetInfo();
+        return button;
+    }
+}

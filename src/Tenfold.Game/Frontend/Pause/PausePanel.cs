@@ -1,0 +1,50 @@
+namespace Tenfold.Game.Frontend.Pause;
+
+/// <summary>Stops the level's time until the player resumes or goes home.</summary>
+public sealed class PausePanel : BaseUI
+{
+    public const string Placement = "pause_panel";
+
+    public bool isPause;
+
+    private static UIMainManager Ui => UIMainManager.Instance;
+
+    /// <summary>The in-play pause button.</summary>
+    public void SetInfo() => Show();
+
+    /// <summary>Time stops once the panel is fully up, so that its own animation is not frozen.</summary>
+    public override void OnInAnimationFinish()
+    {
+        isPause = true;
+        Time.Scale = 0f;
+    }
+
+    public void OnResume()
+    {
+        isPause = false;
+        Time.Scale = 1f;
+        OnHide();
+        SoundManager.Instance.PlayMusic(MusicSoundType.click);
+    }
+
+    public void OnHide() => Hide();
+
+    /// <summary>Also the first step of the lose panel's decline.</summary>
+    public void OnHome()
+    {
+        isPause = false;
+        Time.Scale = 1f;
+        GameController.Instance.OnHome();
+        OnHide();
+        Ui.loadingAdsPanel.SetShow(ReadyShowInterstitial);
+        SoundManager.Instance.PlayMusic(MusicSoundType.click);
+    }
+
+    public void ReadyShowInterstitial()
+    {
+        GameManager.Instance.ShowInterstitialAds(Placement);
+        TrackingManager.TrackEvent("show_inter", "game_mode", Placement);
+    }
+
+    protected override void OnStart() => isPause = false;
+}

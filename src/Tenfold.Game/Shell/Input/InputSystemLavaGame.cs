@@ -1,0 +1,25 @@
+namespace Tenfold.Game.Shell.Input;
+
+/// <summary>The move-and-look input of the modes that play with the wide camera. It ignores everything before play.</summary>
+public sealed class InputSystemLavaGame : GameplayInput
+{
+    public Vector2 axisInput;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        movementActions.Gameplay.Movement.Performed += OnMove;
+    }
+
+    protected override void Look(InputContext context)
+    {
+        if (IsInGame)
+            SetLook(context);
+    }
+
+    private void OnMove(InputContext context)
+    {
+        if (IsInGame)
+            axisInput = context.Value;
+    }
+}

@@ -1,0 +1,113 @@
+using Tenfold.Game.Shell.Input;
+using Tenfold.Tests.Shell;
+
+namespace Tenfold.Tests.Frontend;
+
+public sealed class InputMapTests
+{
+    [Fact]
+    public void The_map_has_its_actions_schemes_and_one_key_for_attack_and_ride()
+    {
+        using var simulation = new Simulation();
+        var actions = new MovementActions();
+        var (attacks, rides) = (0, 0);
+        actions.Gameplay.Attack.Started += _ => attacks++;
+        actions.Gameplay.Ride.Started += _ => rides++;
+        actions.Enable();
+
+        var input = new InputSnapshot();
+        input.Set(Key.Control, true);
+        simulation.Step(1f / 60f, input);
+
+        Assert.Equal((1, 1), (attacks, rides));
+        Assert.Equal(["Movement", "Jump", "Camera", "Attack", "Ride"], actions.Actions.Select(action => action.Name));
+        Assert.Equal(["Keyboard", "GamePad", "Mouse"], actions.controlSchemes.Select(scheme => scheme.Name));
+        Assert.Equal(InputDevice.Mouse, actions.MouseScheme.Device);
+        Assert.Equal(-1, actions.FindBinding(actions.MouseScheme.BindingGroup, out var none));
+        Assert.Null(none);
+    }
+
+    [Fact]
+    public void Setting_no_callbacks_takes_all_fifteen_handlers_away()
+    {
+        using var simulation = new Simulation();
+        var actions = new MovementActions();
+        var heard = new Heard();
+        actions.Gameplay.SetCallbacks(heard);
+        actions.Enable();
+        var input = new InputSnapshot();
+        input.Set(Key.Space, true);
+        simulation.Step(1f / 60f, input);
+        Assert.Equal(2, heard.Count);
+
+        actions.Gameplay.SetCallbacks(null);
+        input.Set(Key.Space, false);
+        input.Set(Key.W, true);
+        simulation.Step(1f / 60f, input);
+
+        Assert.Equal(2, heard.Count);
+    }
+
+    [Fact]
+    public void In_a_level_the_keys_and_sticks_work_the_joystick_and_the_look()
+    {
+        using var run = new ShellRun().ToMenu();
+        GameController.Instance.LoadLevel(ShellRun.ModeType);
+        run.ToLevel().Play(1f);
+        var (downs, ups) = (0, 0);
+        EventManager.Instance.AddListener<JoystickPoiterDownEvent>(_ => downs++);
+        EventManager.Instance.AddListener<JoystickPoiterUpEvent>(_ => ups++);
+        var input = GameController.Instance.ActiveInput;
+        Assert.IsType<InputSystem>(input);
+
+        run.Input.Set(Key.W, true);
+        run.Play(0.1f);
+        Assert.Equal(Vector2.UnitY, input!.Move);
+        Assert.Equal((1, 0, Vector2.UnitY), (downs, ups, UIMainManager.Instance.joystickMove.Axes));
+        run.Input.Set(Key.W, false);
+        run.Input.RightStick = new Vector2(0.8f, 0f);
+        run.Play(0.1f);
+        Assert.Equal((1, 1, true), (downs, ups, input!.isLook));
+        Assert.Equal(0.8f, input.LookAxes.X, 3);
+        run.Input.RightStick = Vector2.Zero;
+        run.Play(0.1f);
+        Assert.False(input.isLook);
+    }
+
+    [Fact]
+    public void The_wide_view_input_ignores_everything_before_play()
+    {
+        using var run = new ShellRun().ToMenu();
+        var lava = GameController.Instance._inputSystemLavaGame;
+        lava.SceneObject.SetActive(true);
+
+        run.Input.Set(Key.Up, true);
+        run.Input.Set(Key.D, true);
+        run.Play(0.1f);
+        Assert.Equal((false, Vector2.Zero), (lava.isLook, lava.axisInput));
+
+        GameController.Instance.SetGameState(GameState.InGame);
+        run.Input.Set(Key.Up, false);
+        run.Input.Set(Key.D, false);
+        run.Play(0.1f);
+        run.Input.Set(Key.Up, true);
+        run.Input.Set(Key.D, true);
+        run.Play(0.1f);
+        Assert.Equal((true, Vector2.UnitX), (lava.isLook, lava.axisInput));
+    }
+
+    private sealed class Heard : IGameplayActions
+    {
+        public int Count { get; private set; }
+
+        public void OnMovement(InputContext context) => Count++;
+
+        public void OnJump(InputContext context) => Count++;
+
+        public void OnCamera(InputContext context) => Count++;
+
+        public void OnAttack(InputContext context) => Count++;
+
+        public void OnRide(InputContext context) => Count++;
+    }
+}
