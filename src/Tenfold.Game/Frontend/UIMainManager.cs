@@ -61,9 +61,9 @@ public sealed partial class UIMainManager : UIManagerSingleton<UIMainManager>
             ShowNetworkError();
     }
 
-    partial void ShowNetworkError();
+    private void ShowNetworkError() => networkErrorPanel.SetShow();
 
-    partial void HideNetworkError();
+    private void HideNetworkError() => networkErrorPanel.SetHide();
 
     private static void OnPointerDownCallback() => EventManager.Instance.Raise(new JoystickPoiterDownEvent());
 

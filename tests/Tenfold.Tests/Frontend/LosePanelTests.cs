@@ -136,8 +136,9 @@ public sealed class LosePanelTests : IDisposable
 
         Assert.False(Hub.IsInMode || Panel.IsVisible() || Ui.loadingAdsPanel.IsVisible());
         Assert.Empty(steps.Run.Maps);
-        Assert.Equal(["no_thanks_lose_panel"], AdsShown);
-        Assert.Single(Placements("show_inter"));
+        // The pause panel's way home offers its own interstitial first; the ads' capping holds back the second.
+        Assert.Equal(["pause_panel"], AdsShown);
+        Assert.Equal(2, Placements("show_inter").Count);
     }
 
     [Theory]

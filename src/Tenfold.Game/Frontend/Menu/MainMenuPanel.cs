@@ -35,7 +35,11 @@ public sealed class MainMenuPanel : BaseUI
         HideResults();
     }
 
-    public void Setting() => SoundManager.Instance.PlayMusic(MusicSoundType.click);
+    public void Setting()
+    {
+        SoundManager.Instance.PlayMusic(MusicSoundType.click);
+        UIMainManager.Instance.settingPanel.SetInfor();
+    }
 
     private static void HideResults()
     {

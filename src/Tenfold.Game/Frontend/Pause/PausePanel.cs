@@ -10,7 +10,11 @@ public sealed class PausePanel : BaseUI
     private static UIMainManager Ui => UIMainManager.Instance;
 
     /// <summary>The in-play pause button.</summary>
-    public void SetInfo() => Show();
+    public void SetInfo()
+    {
+        Ui.AdsBreakPanel.CoolDown(0);
+        Show();
+    }
 
     /// <summary>Time stops once the panel is fully up, so that its own animation is not frozen.</summary>
     public override void OnInAnimationFinish()
@@ -27,7 +31,11 @@ public sealed class PausePanel : BaseUI
         SoundManager.Instance.PlayMusic(MusicSoundType.click);
     }
 
-    public void OnHide() => Hide();
+    public void OnHide()
+    {
+        Ui.AdsBreakPanel.Stop();
+        Hide();
+    }
 
     /// <summary>Also the first step of the lose panel's decline.</summary>
     public void OnHome()

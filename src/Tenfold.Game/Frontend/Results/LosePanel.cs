@@ -192,11 +192,7 @@ public sealed class LosePanel : BaseUI
     }
 
     /// <summary>The way home that the pause panel's home button also takes.</summary>
-    private void LeaveForMenu()
-    {
-        Time.Scale = 1f;
-        gc.OnHome();
-    }
+    private static void LeaveForMenu() => Ui.pausePanel.OnHome();
 
     /// <summary>A loss counts once a level, and never after its win has been accepted.</summary>
     private bool CanLose() => !IsLossAccepted && !Ui.winPanel.IsWinAccepted && !LevelStamp.Now.IsNone;
@@ -262,6 +258,7 @@ public sealed class LosePanel : BaseUI
 
     private void ShowResult()
     {
+        Tweens.After(WinPanel.RateUsDelay, Ui.rateUsPanel.SetInfo, this).Unscaled();
         SoundManager.Instance.PlayBg(BGSoundType.Lose);
         Ui.AdsBreakPanel.CoolDown(0);
         revive.Withdraw();

@@ -5,6 +5,9 @@ namespace Tenfold.Game.Frontend.Results;
 /// <summary>The level-won screen: it pays the row's gold, offers to triple it for a video and moves to the next level.</summary>
 public sealed class WinPanel : BaseUI
 {
+    /// <summary>Real seconds after a result before the rate-us check runs.</summary>
+    public const float RateUsDelay = 0.3f;
+
     private const float ResultDelaySeconds = 3.5f;
     private const int VideoMultiplier = 3;
     private const string TriplePlacement = "reward_gold";
@@ -54,6 +57,7 @@ public sealed class WinPanel : BaseUI
 
     public void SetInfo()
     {
+        Tweens.After(RateUsDelay, Ui.rateUsPanel.SetInfo, this).Unscaled();
         Ui.BarPanel.SetInfor();
         gameManager.VibrationData.SetVibra(VibraType.win);
         Ui.AdsBreakPanel.CoolDown(0);

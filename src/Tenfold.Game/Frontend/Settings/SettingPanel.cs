@@ -17,6 +17,7 @@ public sealed class SettingPanel : BaseUI
     public void SetInfor()
     {
         ShowStates();
+        UIMainManager.Instance.AdsBreakPanel.CoolDown(0);
         Show();
     }
 
@@ -29,6 +30,7 @@ public sealed class SettingPanel : BaseUI
     public void Close()
     {
         SoundManager.Instance.PlayMusic(MusicSoundType.click);
+        UIMainManager.Instance.AdsBreakPanel.Stop();
         Hide();
         AdManager.Instance.ShowInterstitialAds(Placement);
     }
