@@ -139,17 +139,22 @@ public sealed partial class MenuTests : IDisposable
     }
 
     [Fact]
-    public void Home_brings_back_the_menu_with_the_new_level_and_no_joystick()
+    public void Home_brings_back_the_menu_with_the_new_level_its_gold_and_no_joystick()
     {
+        Assert.True(Ui.BarPanel.IsVisible());
         Click(Tile(ShellRun.ModeType));
         run.ToLevel().Play(1f);
         Assert.True(Ui.joystickMove.SceneObject.IsActive);
+        Assert.False(Ui.BarPanel.IsVisible());
 
         Profile.AddGameLevel(ShellRun.ModeType);
         GameController.Instance.OnHome();
         run.Play(1f);
 
-        Assert.Equal((true, false), (Menu.IsVisible(), Ui.joystickMove.SceneObject.IsActive));
+        Assert.Equal(
+            (true, false, true),
+            (Menu.IsVisible(), Ui.joystickMove.SceneObject.IsActive, Ui.BarPanel.IsVisible())
+        );
         Assert.Equal("Lv <color=yellow>2</color>", Tile(ShellRun.ModeType).gameLevelTxt.Value);
     }
 

@@ -20,6 +20,8 @@ public sealed class MainMenuPanel : BaseUI
     public void SetInfo()
     {
         HideResults();
+        // The tiles are priced in gold, so the menu always shows what the player has.
+        UIMainManager.Instance.BarPanel.SetInfor();
         for (var i = 0; i < gameModeCount; i++)
             menuItems2[i].SetInfo((GameType)i, Colors[i], false);
         for (var i = 0; i < menuFake.Count; i++)
