@@ -1,4 +1,5 @@
 using Tenfold.Content.Effects;
+using Tenfold.Game.Actors.AI;
 using Tenfold.Game.Actors.Cameras;
 using Tenfold.Game.Actors.Effects;
 using Tenfold.Game.Actors.Markers;
@@ -38,5 +39,6 @@ public static class ActorKit
         pool.misslePrefab = Missile;
         pool.navCutPrefab = NavCutBlock;
         hub._camController = CameraRig.Build();
+        ActorEffects.Current.Spawner = static (type, position, scale) => EffectPool.Play(type, position, scale);
     }
 }

@@ -13,7 +13,7 @@ public static class HeadTags
     {
         var holder = parent.AddChild("HealthBar", at);
         holder.Add(new WorldCanvas { UnitSize = UnitSize });
-        Ui.Card(holder, "Frame", Vector2.Zero, BarSize, Look.Ink);
+        Ui.Card(holder, "Frame", Vector2.Zero, BarSize, Style.Ink);
         var pin = Ui.Pin(holder, "Fill", Anchor.Left, new Vector2(6f, 0f), BarSize - new Vector2(12f));
         pin.Add(
             new Card

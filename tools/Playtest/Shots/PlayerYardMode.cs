@@ -34,7 +34,7 @@ internal sealed class PlayerYardMode : MiniGameParent
                 "Jump",
                 new Vector2(520f, -250f),
                 new Vector2(150f, 90f),
-                Look.Go,
+                Style.Go,
                 Key.Space
             )
             .Clicked += player.Jump;
@@ -45,7 +45,7 @@ internal sealed class PlayerYardMode : MiniGameParent
                 "Hit",
                 new Vector2(360f, -270f),
                 new Vector2(130f, 80f),
-                Look.Stop,
+                Style.Stop,
                 Key.E
             )
             .Clicked += player.SetAttack;

@@ -92,7 +92,7 @@ public static class Glyphs
     {
         var pixels = new uint[Pixels * Pixels];
         const float pixel = 2f / Pixels;
-        var ink = Look.Ink;
+        var ink = Style.Ink;
         for (var y = 0; y < Pixels; y++)
         {
             for (var x = 0; x < Pixels; x++)

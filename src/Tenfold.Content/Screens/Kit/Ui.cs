@@ -55,9 +55,9 @@ public static class Ui
                 new Card
                 {
                     Color = color,
-                    Radius = Look.CardRadius,
-                    Outline = Look.CardOutline,
-                    OutlineColor = Look.Ink,
+                    Radius = Style.CardRadius,
+                    Outline = Style.CardOutline,
+                    OutlineColor = Style.Ink,
                     Lip = ButtonLip * 1.5f,
                     Shadow = 10f,
                     Gradient = 0.25f,
@@ -82,7 +82,7 @@ public static class Ui
                     FontSize = size,
                     Color = color ?? Color.White,
                     Outline = OutlineShare,
-                    OutlineColor = Look.Ink,
+                    OutlineColor = Style.Ink,
                     Drop = DropShare,
                 }
             );
@@ -95,7 +95,7 @@ public static class Ui
                 {
                     Value = value,
                     FontSize = size,
-                    Color = Look.Ink,
+                    Color = Style.Ink,
                 }
             );
 
@@ -114,7 +114,7 @@ public static class Ui
         Label(
             holder,
             label,
-            MathF.Min(size.Y * 0.42f, Look.BodySize + 6f),
+            MathF.Min(size.Y * 0.42f, Style.BodySize + 6f),
             new Vector2(0f, ButtonLip * 0.4f),
             size.X - 24f
         );
@@ -150,7 +150,7 @@ public static class Ui
                 Color = Color.White,
                 Radius = 8f,
                 Outline = 2f,
-                OutlineColor = Look.Ink,
+                OutlineColor = Style.Ink,
             }
         );
         cap.Add(
@@ -158,7 +158,7 @@ public static class Ui
             {
                 Value = name,
                 FontSize = HintSize,
-                Color = Look.Ink,
+                Color = Style.Ink,
             }
         );
     }
@@ -174,9 +174,9 @@ public static class Ui
             new Card
             {
                 Color = color,
-                Radius = MathF.Min(Look.ButtonRadius, size.Y / 2f),
+                Radius = MathF.Min(Style.ButtonRadius, size.Y / 2f),
                 Outline = ButtonOutline,
-                OutlineColor = Look.Ink,
+                OutlineColor = Style.Ink,
                 Lip = ButtonLip,
                 Shadow = 5f,
                 Gradient = 0.3f,

@@ -22,7 +22,7 @@ public sealed record Window(SceneObject Root, SceneObject Body)
                 Motion = PanelMotion.Pop,
             }
         );
-        var card = Ui.Card(root, "Card", Vector2.Zero, size, Look.Paper);
+        var card = Ui.Card(root, "Card", Vector2.Zero, size, Style.Paper);
         panel.Body = card.Get<UiRect>();
         var body = card.SceneObject;
         if (title.Length > 0)
@@ -37,7 +37,7 @@ public sealed record Window(SceneObject Root, SceneObject Body)
             Ui.Label(
                 ribbon.SceneObject,
                 title,
-                Look.HeadingSize,
+                Style.HeadingSize,
                 new Vector2(0f, 4f),
                 ribbon.Get<UiRect>().Size.X - 30f
             );
@@ -72,7 +72,7 @@ public sealed record Window(SceneObject Root, SceneObject Body)
             "X",
             size / 2f - new Vector2(18f, 18f),
             new Vector2(CloseSize),
-            Look.Stop,
+            Style.Stop,
             key
         );
         return button;

@@ -64,7 +64,7 @@ internal static class MenuScreen
 
         var settings = Ui.Pin(body, "Settings holder", Anchor.TopLeft, new Vector2(26f, -20f), new Vector2(84f));
         var panel = body.Add(new MainMenuPanel { Colors = TileColours });
-        Ui.IconButton(settings, "Settings", Icons.Gear, Vector2.Zero, 84f, Look.Calm).Clicked += panel.Setting;
+        Ui.IconButton(settings, "Settings", Icons.Gear, Vector2.Zero, 84f, Style.Calm).Clicked += panel.Setting;
 
         var grid = AddGrid(body);
         foreach (var type in Enum.GetValues<GameType>())
@@ -123,7 +123,7 @@ internal static class MenuScreen
         );
         var trackRect = track.Get<UiRect>();
         (trackRect.AnchorMin, trackRect.AnchorMax) = (new Vector2(1f, 0.08f), new Vector2(1f, 0.78f));
-        track.Add(new Card { Color = Look.Ink.WithAlpha(0.3f), Radius = 5f });
+        track.Add(new Card { Color = Style.Ink.WithAlpha(0.3f), Radius = 5f });
         var thumb = track.AddChild("Thumb");
         var thumbRect = UiRect.Of(thumb);
         thumb.Add(new Card { Color = Color.White.WithAlpha(0.85f), Radius = 5f });
@@ -169,17 +169,17 @@ internal static class MenuScreen
         var marked = string.Concat(
             Title.Select((letter, i) => $"<color=#{TitleInks[i % TitleInks.Length]:X6}>{letter}</color>")
         );
-        var label = Ui.Label(holder, marked, Look.TitleSize + 8f, Vector2.Zero, 560f);
+        var label = Ui.Label(holder, marked, Style.TitleSize + 8f, Vector2.Zero, 560f);
         label.Outline = 0.14f;
         label.Drop = 0.1f;
     }
 
     private static CommingSoonPanel BuildComingSoon(SceneObject ui)
     {
-        var window = Window.Modal(ui, "CommingSoonPanel", ComingSoonOrder, ComingSoonSize, "Coming Soon", Look.Royal);
+        var window = Window.Modal(ui, "CommingSoonPanel", ComingSoonOrder, ComingSoonSize, "Coming Soon", Style.Royal);
         var panel = window.Root.Add(new CommingSoonPanel());
         Ui.Picture(window.Body, "Picture", TilePictures.OnItsWay, new Vector2(0f, 62f), new Vector2(260f, 200f));
-        Ui.Print(window.Body, "This game is on its way. Check back soon!", Look.BodySize, new Vector2(0f, -70f), 520f);
+        Ui.Print(window.Body, "This game is on its way. Check back soon!", Style.BodySize, new Vector2(0f, -70f), 520f);
         window.AddClose().Clicked += panel.OnHide;
         Ui.Button(
             window.Body,
@@ -187,7 +187,7 @@ internal static class MenuScreen
             "OK",
             new Vector2(0f, -150f),
             new Vector2(220f, 78f),
-            Look.Go,
+            Style.Go,
             Key.Enter
         ).Clicked += panel.OnHide;
         return panel;

@@ -18,10 +18,10 @@ internal static class MenuTile
         holder.Add(
             new Card
             {
-                Color = Look.Paper,
+                Color = Style.Paper,
                 Radius = 30f,
                 Outline = 5f,
-                OutlineColor = Look.Ink,
+                OutlineColor = Style.Ink,
                 Lip = 10f,
                 Shadow = 8f,
                 Gradient = 0.1f,
@@ -76,11 +76,11 @@ internal static class MenuTile
                     Color = colour,
                     Radius = 20f,
                     Outline = 3f,
-                    OutlineColor = Look.Ink,
+                    OutlineColor = Style.Ink,
                     Gradient = 0.25f,
                 }
             );
-        level = Ui.Label(badge.SceneObject, "", Look.SmallSize, new Vector2(0f, 1f), 84f);
+        level = Ui.Label(badge.SceneObject, "", Style.SmallSize, new Vector2(0f, 1f), 84f);
         return badge;
     }
 
@@ -93,19 +93,19 @@ internal static class MenuTile
                     Color = colour,
                     Radius = 16f,
                     Outline = 4f,
-                    OutlineColor = Look.Ink,
+                    OutlineColor = Style.Ink,
                     Lip = 4f,
                     Gradient = 0.25f,
                 }
             );
-        name = Ui.Label(banner.SceneObject, "", Look.SmallSize + 3f, new Vector2(0f, 2f), 180f);
+        name = Ui.Label(banner.SceneObject, "", Style.SmallSize + 3f, new Vector2(0f, 2f), 180f);
         return banner;
     }
 
     private static Text Online(SceneObject holder)
     {
         var pill = Ui.Place(holder, "Online", new Vector2(0f, -106f), new Vector2(150f, 28f));
-        pill.Add(new Card { Color = Look.Ink.WithAlpha(0.85f), Radius = 14f });
+        pill.Add(new Card { Color = Style.Ink.WithAlpha(0.85f), Radius = 14f });
         var text = Ui.Place(pill, "Count", Vector2.Zero, new Vector2(140f, 26f))
             .Add(new Text { FontSize = 18f, Color = Color.White });
         return text;
@@ -114,19 +114,19 @@ internal static class MenuTile
     private static SceneObject PriceLock(SceneObject holder, out Text price, out Transform key)
     {
         var cover = Ui.Place(holder, "Gold lock", WellAt, WellSize);
-        cover.Add(new Card { Color = Look.Ink.WithAlpha(0.55f), Radius = WellRadius });
+        cover.Add(new Card { Color = Style.Ink.WithAlpha(0.55f), Radius = WellRadius });
         var tag = Ui.Place(cover, "Price", new Vector2(0f, -6f), new Vector2(176f, 56f));
         tag.Add(
             new Card
             {
-                Color = Look.Ink,
+                Color = Style.Ink,
                 Radius = 28f,
                 Outline = 3f,
-                OutlineColor = Look.Gold,
+                OutlineColor = Style.Gold,
             }
         );
         Ui.Picture(tag, "Coin", Icons.Coin, new Vector2(-60f, 0f), new Vector2(42f));
-        price = Ui.Label(tag, "", Look.BodySize - 2f, new Vector2(2f, 2f), 76f);
+        price = Ui.Label(tag, "", Style.BodySize - 2f, new Vector2(2f, 2f), 76f);
         key = Ui.Picture(tag, "Key", Icons.Key, new Vector2(64f, 0f), new Vector2(40f)).Transform;
         Ui.Picture(cover, "Padlock", Icons.Padlock, new Vector2(0f, 44f), new Vector2(46f));
         return cover;
@@ -135,9 +135,9 @@ internal static class MenuTile
     private static SceneObject Padlock(SceneObject holder)
     {
         var cover = Ui.Place(holder, "Padlock", WellAt, WellSize);
-        cover.Add(new Card { Color = Look.Ink.WithAlpha(0.5f), Radius = WellRadius });
+        cover.Add(new Card { Color = Style.Ink.WithAlpha(0.5f), Radius = WellRadius });
         Ui.Picture(cover, "Padlock", Icons.Padlock, new Vector2(0f, 16f), new Vector2(78f));
-        Ui.Label(cover, "Coming Soon", Look.SmallSize, new Vector2(0f, -48f), 170f, Look.Gold);
+        Ui.Label(cover, "Coming Soon", Style.SmallSize, new Vector2(0f, -48f), 170f, Style.Gold);
         cover.SetActive(false);
         return cover;
     }

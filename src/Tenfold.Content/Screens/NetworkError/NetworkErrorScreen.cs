@@ -12,12 +12,20 @@ public static class NetworkErrorScreen
 
     public static void Build(UIMainManager ui)
     {
-        var window = Window.Modal(ui.SceneObject, "NetworkErrorPanel", Order, CardSize, "No Internet", Look.Stop);
+        var window = Window.Modal(ui.SceneObject, "NetworkErrorPanel", Order, CardSize, "No Internet", Style.Stop);
         var panel = window.Root.Add(new NetworkErrorPanel());
-        Ui.Picture(window.Body, "Signal", Glyphs.Signal(Look.Calm), new Vector2(0f, 90f), new Vector2(130f));
-        Ui.Print(window.Body, "Please check your connection", Look.BodySize, new Vector2(0f, -5f), 500f);
-        Ui.Print(window.Body, "and try again.", Look.BodySize, new Vector2(0f, -45f), 500f);
-        var ok = Ui.Button(window.Body, "OK", "OK", new Vector2(0f, -135f), new Vector2(240f, 86f), Look.Go, Key.Enter);
+        Ui.Picture(window.Body, "Signal", Glyphs.Signal(Style.Calm), new Vector2(0f, 90f), new Vector2(130f));
+        Ui.Print(window.Body, "Please check your connection", Style.BodySize, new Vector2(0f, -5f), 500f);
+        Ui.Print(window.Body, "and try again.", Style.BodySize, new Vector2(0f, -45f), 500f);
+        var ok = Ui.Button(
+            window.Body,
+            "OK",
+            "OK",
+            new Vector2(0f, -135f),
+            new Vector2(240f, 86f),
+            Style.Go,
+            Key.Enter
+        );
         ok.Clicked += panel.OnTap;
         ui.networkErrorPanel = panel;
     }

@@ -14,14 +14,14 @@ public static class PauseScreen
 
     public static void Build(UIMainManager ui)
     {
-        var window = Window.Modal(ui.SceneObject, "PausePanel", Order, CardSize, "Paused", Look.Calm);
+        var window = Window.Modal(ui.SceneObject, "PausePanel", Order, CardSize, "Paused", Style.Calm);
         var panel = window.Root.Add(new PausePanel());
-        Ui.Label(window.Body, "Take a breather!", Look.BodySize, new Vector2(0f, 95f), 480f, Look.Gold);
+        Ui.Label(window.Body, "Take a breather!", Style.BodySize, new Vector2(0f, 95f), 480f, Style.Gold);
 
-        var resume = Ui.Button(window.Body, "Resume", "Resume", new Vector2(0f, 0f), ButtonSize, Look.Go, Key.Escape);
+        var resume = Ui.Button(window.Body, "Resume", "Resume", new Vector2(0f, 0f), ButtonSize, Style.Go, Key.Escape);
         resume.PadKey = Key.PadStart;
         resume.Clicked += panel.OnResume;
-        var home = Ui.Button(window.Body, "Home", "Home", new Vector2(0f, -125f), ButtonSize, Look.Video);
+        var home = Ui.Button(window.Body, "Home", "Home", new Vector2(0f, -125f), ButtonSize, Style.Video);
         home.Clicked += panel.OnHome;
         ui.pausePanel = panel;
     }
@@ -36,7 +36,7 @@ public static class PauseScreen
             Glyphs.Pause(Color.White),
             Vector2.Zero,
             PauseButtonSize,
-            Look.Calm,
+            Style.Calm,
             Key.Escape
         );
         button.PadKey = Key.PadStart;

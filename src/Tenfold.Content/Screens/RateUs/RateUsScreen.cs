@@ -16,15 +16,15 @@ public static class RateUsScreen
 
     public static void Build(UIMainManager ui)
     {
-        var window = Window.Modal(ui.SceneObject, "RateUsPanel", Order, CardSize, "Rate Us", Look.Gold);
+        var window = Window.Modal(ui.SceneObject, "RateUsPanel", Order, CardSize, "Rate Us", Style.Gold);
         var body = window.Body;
         var lit = new List<SceneObject>();
         var panel = window.Root.Add(new RateUsPanel { star = lit });
-        Ui.Label(body, "Having fun?", Look.HeadingSize, new Vector2(0f, 120f), 560f, Look.Gold);
-        Ui.Print(body, "Tap the stars to tell us how we are doing!", Look.SmallSize + 2f, new Vector2(0f, 62f), 580f);
+        Ui.Label(body, "Having fun?", Style.HeadingSize, new Vector2(0f, 120f), 560f, Style.Gold);
+        Ui.Print(body, "Tap the stars to tell us how we are doing!", Style.SmallSize + 2f, new Vector2(0f, 62f), 580f);
 
         var unlit = Glyphs.Star(Color.Hex(0xD9D3EA));
-        var gold = Glyphs.Star(Look.Gold);
+        var gold = Glyphs.Star(Style.Gold);
         for (var i = 0; i < StarCount; i++)
         {
             var holder = Ui.Place(body, $"Star {i + 1}", new Vector2((i - 2) * StarGap, -25f), new Vector2(StarSize));
@@ -40,7 +40,7 @@ public static class RateUsScreen
             "Later",
             new Vector2(0f, -150f),
             new Vector2(230f, 80f),
-            Look.Calm,
+            Style.Calm,
             Key.Escape
         );
         later.Clicked += panel.Close1;

@@ -16,16 +16,16 @@ internal static class AdBreakWindow
     public static AdBreakPanel Build(SceneObject ui)
     {
         var window = Window.Overlay(ui, "AdBreakPanel", Order);
-        var banner = Ui.Card(window.Body, "Banner", new Vector2(0f, 170f), BannerSize, Look.Paper);
-        Ui.Label(banner.SceneObject, "Ad Break", Look.HeadingSize, new Vector2(0f, 36f), 400f, Look.Video);
-        var message = Ui.Print(banner.SceneObject, "", Look.BodySize, new Vector2(0f, -10f), 460f);
+        var banner = Ui.Card(window.Body, "Banner", new Vector2(0f, 170f), BannerSize, Style.Paper);
+        Ui.Label(banner.SceneObject, "Ad Break", Style.HeadingSize, new Vector2(0f, 36f), 400f, Style.Video);
+        var message = Ui.Print(banner.SceneObject, "", Style.BodySize, new Vector2(0f, -10f), 460f);
         var track = Ui.Place(banner.SceneObject, "Bar", new Vector2(0f, -48f), BarSize);
-        track.Add(new Card { Color = Look.Ink, Radius = BarSize.Y / 2f });
+        track.Add(new Card { Color = Style.Ink, Radius = BarSize.Y / 2f });
         var fill = Ui.Place(track, "Fill", Vector2.Zero, BarSize - new Vector2(10f))
             .Add(
                 new Card
                 {
-                    Color = Look.Gold,
+                    Color = Style.Gold,
                     Radius = (BarSize.Y - 10f) / 2f,
                     Gradient = 0.35f,
                     FillMode = FillMode.Horizontal,
@@ -34,17 +34,17 @@ internal static class AdBreakWindow
             );
 
         var page = Ui.Fill(window.Body, "Continue page", 8f);
-        page.Add(new Card { Color = Look.Shade, BlocksPointer = true });
-        var card = Ui.Card(page, "Card", new Vector2(0f, -90f), PageSize, Look.Paper);
-        Ui.Label(card.SceneObject, "Thanks for waiting!", Look.HeadingSize, new Vector2(0f, 90f), 500f, Look.Video);
-        Ui.Print(card.SceneObject, "A short ad plays next.", Look.BodySize, new Vector2(0f, 24f), 500f);
+        page.Add(new Card { Color = Style.Shade, BlocksPointer = true });
+        var card = Ui.Card(page, "Card", new Vector2(0f, -90f), PageSize, Style.Paper);
+        Ui.Label(card.SceneObject, "Thanks for waiting!", Style.HeadingSize, new Vector2(0f, 90f), 500f, Style.Video);
+        Ui.Print(card.SceneObject, "A short ad plays next.", Style.BodySize, new Vector2(0f, 24f), 500f);
         var resume = Ui.Button(
             card.SceneObject,
             "Continue",
             "Continue",
             new Vector2(0f, -80f),
             ContinueSize,
-            Look.Go,
+            Style.Go,
             Key.Enter
         );
         page.SetActive(false);

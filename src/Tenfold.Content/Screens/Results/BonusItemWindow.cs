@@ -14,8 +14,8 @@ internal static class BonusItemWindow
     {
         var window = Window.Overlay(ui, "BonusItemPanel", Order);
         window.Root.Get<UIPanel>().startHidden = false;
-        var (speed, speedTime) = Bar(window.Body, "Speed bar", ResultPictures.Speed, 60f, Look.Stop);
-        var (shield, shieldTime) = Bar(window.Body, "Shield bar", ResultPictures.Shield, -30f, Look.Calm);
+        var (speed, speedTime) = Bar(window.Body, "Speed bar", ResultPictures.Speed, 60f, Style.Stop);
+        var (shield, shieldTime) = Bar(window.Body, "Shield bar", ResultPictures.Shield, -30f, Style.Calm);
         return window.Root.Add(
             new BonusItemPanel
             {
@@ -36,14 +36,14 @@ internal static class BonusItemWindow
                 Color = color,
                 Radius = BarSize.Y / 2f,
                 Outline = 4f,
-                OutlineColor = Look.Ink,
+                OutlineColor = Style.Ink,
                 Lip = 6f,
                 Shadow = 5f,
                 Gradient = 0.3f,
             }
         );
         Ui.Picture(bar, "Icon", icon, new Vector2(-BarSize.X / 2f + 38f, 2f), new Vector2(64f));
-        var time = Ui.Label(bar, "0s", Look.BodySize, new Vector2(28f, 2f), 110f);
+        var time = Ui.Label(bar, "0s", Style.BodySize, new Vector2(28f, 2f), 110f);
         return (bar, time);
     }
 }

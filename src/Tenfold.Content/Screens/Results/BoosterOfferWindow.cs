@@ -17,7 +17,7 @@ internal static class BoosterOfferWindow
 
     public static ThreeItemBoosterPanel Build(SceneObject ui)
     {
-        var window = Window.Modal(ui, "ThreeItemBoosterPanel", Order, CardSize, "Power Up!", Look.Royal);
+        var window = Window.Modal(ui, "ThreeItemBoosterPanel", Order, CardSize, "Power Up!", Style.Royal);
         var panel = window.Root.Add(new ThreeItemBoosterPanel());
         for (var i = 0; i < Keys.Length; i++)
             panel.boosterItems.Add(Item(window.Body, i));
@@ -32,8 +32,8 @@ internal static class BoosterOfferWindow
         (card.Lip, card.Shadow) = (6f, 4f);
         var holder = card.SceneObject;
         var picture = Ui.Picture(holder, "Picture", null, new Vector2(0f, 44f), new Vector2(140f));
-        var name = Ui.Label(holder, "", Look.BodySize, new Vector2(0f, -58f), ItemSize.X - 20f, Look.Royal);
-        var button = Ui.Button(body, "Free", "Free", new Vector2(x, -168f), ButtonSize, Look.Video, Keys[index]);
+        var name = Ui.Label(holder, "", Style.BodySize, new Vector2(0f, -58f), ItemSize.X - 20f, Style.Royal);
+        var button = Ui.Button(body, "Free", "Free", new Vector2(x, -168f), ButtonSize, Style.Video, Keys[index]);
         ResultParts.VideoBadge(button, ButtonSize);
         var item = holder.Add(new BoosterItem { boosterNameTxt = name, boosterImg = picture });
         button.Clicked += item.OnBoosterActive;

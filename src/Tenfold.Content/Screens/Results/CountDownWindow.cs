@@ -17,16 +17,16 @@ internal static class CountDownWindow
         banner.Add(
             new Card
             {
-                Color = Look.Royal,
-                Radius = Look.CardRadius,
-                Outline = Look.CardOutline,
-                OutlineColor = Look.Ink,
+                Color = Style.Royal,
+                Radius = Style.CardRadius,
+                Outline = Style.CardOutline,
+                OutlineColor = Style.Ink,
                 Lip = 10f,
                 Shadow = 8f,
                 Gradient = 0.25f,
             }
         );
-        var message = Ui.Label(banner, "", Look.HeadingSize, new Vector2(0f, 4f), BannerSize.X - 40f);
+        var message = Ui.Label(banner, "", Style.HeadingSize, new Vector2(0f, 4f), BannerSize.X - 40f);
         return window.Root.Add(new CountDownStartPanel { countDownTxt = message });
     }
 }

@@ -38,7 +38,7 @@ internal static class GoldBarWindow
         counter.Add(
             new Card
             {
-                Color = Look.Ink.WithAlpha(0.82f),
+                Color = Style.Ink.WithAlpha(0.82f),
                 Radius = BarSize.Y / 2f,
                 Outline = 4f,
                 OutlineColor = Color.White.WithAlpha(0.8f),
@@ -46,7 +46,7 @@ internal static class GoldBarWindow
             }
         );
         Ui.Picture(counter, "Coin", ResultPictures.Coin, new Vector2(-BarSize.X / 2f + 34f, 0f), new Vector2(76f));
-        var gold = Ui.Label(counter, "0", Look.BodySize + 4f, new Vector2(26f, 2f), 150f, Look.Gold);
+        var gold = Ui.Label(counter, "0", Style.BodySize + 4f, new Vector2(26f, 2f), 150f, Style.Gold);
         return (counter, gold);
     }
 }

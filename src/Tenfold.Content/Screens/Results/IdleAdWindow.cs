@@ -17,17 +17,17 @@ internal static class IdleAdWindow
         badge.Add(
             new Card
             {
-                Color = Look.Video,
+                Color = Style.Video,
                 Radius = BadgeSize.X / 2f,
-                Outline = Look.CardOutline,
-                OutlineColor = Look.Ink,
+                Outline = Style.CardOutline,
+                OutlineColor = Style.Ink,
                 Lip = 10f,
                 Shadow = 10f,
                 Gradient = 0.3f,
             }
         );
-        Ui.Label(badge, "Ad in", Look.BodySize, new Vector2(0f, 44f), 160f);
-        var count = Ui.Label(badge, "3", Look.TitleSize * 1.4f, new Vector2(0f, -18f), 160f);
+        Ui.Label(badge, "Ad in", Style.BodySize, new Vector2(0f, 44f), 160f);
+        var count = Ui.Label(badge, "3", Style.TitleSize * 1.4f, new Vector2(0f, -18f), 160f);
         return window.Root.Add(new ADSBreakPanel { txCount = count });
     }
 }

@@ -14,24 +14,24 @@ internal static class LoseWindow
 
     public static LosePanel Build(SceneObject ui, Sprite? fallen)
     {
-        var window = Window.Modal(ui, "LosePanel", Order, CardSize, "You Lose!", Look.Stop);
+        var window = Window.Modal(ui, "LosePanel", Order, CardSize, "You Lose!", Style.Stop);
         var body = window.Body;
         var title = body.FindInChildren<Text>()!;
         Ui.Picture(body, "Heart", ResultPictures.Heart, new Vector2(0f, 112f), new Vector2(200f));
-        var extra = Ui.Label(body, "+30s", Look.HeadingSize, new Vector2(170f, 150f), 160f, Look.Go);
+        var extra = Ui.Label(body, "+30s", Style.HeadingSize, new Vector2(170f, 150f), 160f, Style.Go);
         // The fallen player stands where a revive would be: no mode offers both.
         var picture = Ui.Picture(body, "Fallen", fallen, new Vector2(0f, -40f), new Vector2(150f));
 
         var revive = Reviver(body, "Revive");
         var ownRevive = Reviver(body, "Revive Here");
-        var retry = Ui.Button(body, "Retry", "Retry", new Vector2(-130f, -168f), SmallSize, Look.Go, Key.Enter);
+        var retry = Ui.Button(body, "Retry", "Retry", new Vector2(-130f, -168f), SmallSize, Style.Go, Key.Enter);
         var decline = Ui.Button(
             body,
             "No Thanks",
             "No Thanks",
             new Vector2(130f, -168f),
             SmallSize,
-            Look.Calm,
+            Style.Calm,
             Key.Escape
         );
 
@@ -56,7 +56,7 @@ internal static class LoseWindow
 
     private static Button Reviver(SceneObject body, string name)
     {
-        var button = Ui.Button(body, name, "Revive", new Vector2(0f, -40f), ReviveSize, Look.Video, Key.Digit1);
+        var button = Ui.Button(body, name, "Revive", new Vector2(0f, -40f), ReviveSize, Style.Video, Key.Digit1);
         ResultParts.VideoBadge(button, ReviveSize);
         return button;
     }

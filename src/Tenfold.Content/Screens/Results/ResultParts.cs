@@ -16,10 +16,10 @@ internal static class ResultParts
             "Video",
             new Vector2(buttonSize.X / 2f - 14f, buttonSize.Y / 2f - 4f),
             new Vector2(BadgeWidth, BadgeHeight),
-            Look.Stop
+            Style.Stop
         );
         (badge.Radius, badge.Outline, badge.Lip, badge.Shadow) = (12f, 3f, 3f, 3f);
-        Ui.Label(badge.SceneObject, "AD", Look.SmallSize, new Vector2(0f, 2f), BadgeWidth);
+        Ui.Label(badge.SceneObject, "AD", Style.SmallSize, new Vector2(0f, 2f), BadgeWidth);
     }
 
     /// <summary>A gold coin and a number beside it, the pair centred on <paramref name="position"/>.</summary>
@@ -33,7 +33,7 @@ internal static class ResultParts
             new Vector2(-width / 2f + size * 0.6f, 0f),
             new Vector2(size * 1.3f)
         );
-        var amount = Ui.Label(line, "+0", size, new Vector2(size * 0.7f, 0f), width - size * 1.4f, Look.Gold);
+        var amount = Ui.Label(line, "+0", size, new Vector2(size * 0.7f, 0f), width - size * 1.4f, Style.Gold);
         return amount;
     }
 
@@ -48,7 +48,7 @@ internal static class ResultParts
     )
     {
         var button = Ui.Button(parent, name, "", position, size, color, key);
-        var amount = GoldAmount(button.SceneObject, new Vector2(0f, 3f), Look.BodySize + 8f, size.X - 40f);
+        var amount = GoldAmount(button.SceneObject, new Vector2(0f, 3f), Style.BodySize + 8f, size.X - 40f);
         amount.Color = Color.White;
         return (button, amount);
     }

@@ -13,12 +13,12 @@ internal static class RewardItemWindow
 
     public static RewardItemPanel Build(SceneObject ui)
     {
-        var window = Window.Modal(ui, "RewardItemPanel", Order, CardSize, "Booster Found!", Look.Calm);
+        var window = Window.Modal(ui, "RewardItemPanel", Order, CardSize, "Booster Found!", Style.Calm);
         var body = window.Body;
         var picture = Ui.Picture(body, "Booster", null, new Vector2(0f, 108f), new Vector2(180f));
-        var name = Ui.Label(body, "", Look.HeadingSize, new Vector2(0f, -8f), 480f, Look.Calm);
-        var description = Ui.Print(body, "", Look.SmallSize + 2f, new Vector2(0f, -56f), 480f);
-        var watch = Ui.Button(body, "Get It", "Get It", new Vector2(0f, -158f), WatchSize, Look.Video, Key.Digit1);
+        var name = Ui.Label(body, "", Style.HeadingSize, new Vector2(0f, -8f), 480f, Style.Calm);
+        var description = Ui.Print(body, "", Style.SmallSize + 2f, new Vector2(0f, -56f), 480f);
+        var watch = Ui.Button(body, "Get It", "Get It", new Vector2(0f, -158f), WatchSize, Style.Video, Key.Digit1);
         ResultParts.VideoBadge(watch, WatchSize);
         var close = window.AddClose();
 

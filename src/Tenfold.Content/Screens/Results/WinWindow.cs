@@ -14,22 +14,22 @@ internal static class WinWindow
 
     public static WinPanel Build(SceneObject ui)
     {
-        var window = Window.Modal(ui, "WinPanel", Order, CardSize, "Level Complete!", Look.Go);
+        var window = Window.Modal(ui, "WinPanel", Order, CardSize, "Level Complete!", Style.Go);
         var body = window.Body;
         Shine(body);
         var plain = ResultParts.GoldAmount(body, new Vector2(0f, 92f), 92f, 420f);
-        Ui.Print(body, "Triple your reward!", Look.SmallSize + 2f, new Vector2(0f, 10f), 420f);
+        Ui.Print(body, "Triple your reward!", Style.SmallSize + 2f, new Vector2(0f, 10f), 420f);
 
         var (triple, tripled) = ResultParts.GoldButton(
             body,
             "Triple",
             new Vector2(0f, -62f),
             TripleSize,
-            Look.Video,
+            Style.Video,
             Key.Digit1
         );
         ResultParts.VideoBadge(triple, TripleSize);
-        var collect = Ui.Button(body, "Collect", "Collect", new Vector2(0f, -184f), CollectSize, Look.Go, Key.Enter);
+        var collect = Ui.Button(body, "Collect", "Collect", new Vector2(0f, -184f), CollectSize, Style.Go, Key.Enter);
 
         var panel = window.Root.Add(new WinPanel { goldBonusTxt = plain, goldVideoTxt = tripled });
         triple.Clicked += panel.OnWatchVideo;
@@ -43,7 +43,7 @@ internal static class WinWindow
             .Add(
                 new Card
                 {
-                    Color = Look.Gold.WithAlpha(0.35f),
+                    Color = Style.Gold.WithAlpha(0.35f),
                     Radius = 110f,
                     Blur = 90f,
                 }

@@ -37,13 +37,13 @@ internal static class RewardScreens
             CongratulationOrder,
             CongratulationSize,
             "Congratulations!",
-            Look.Gold
+            Style.Gold
         );
         Ui.Place(window.Body, "Shine", new Vector2(0f, 40f), new Vector2(300f))
             .Add(
                 new Card
                 {
-                    Color = Look.Gold.WithAlpha(0.45f),
+                    Color = Style.Gold.WithAlpha(0.45f),
                     Radius = 150f,
                     Blur = 120f,
                 }
@@ -54,14 +54,14 @@ internal static class RewardScreens
                 item = Ui.Picture(window.Body, "Item", null, new Vector2(0f, 40f), new Vector2(250f)),
             }
         );
-        Ui.Print(window.Body, "It's yours!", Look.BodySize, new Vector2(0f, -116f), 480f);
+        Ui.Print(window.Body, "It's yours!", Style.BodySize, new Vector2(0f, -116f), 480f);
         Ui.Button(
             window.Body,
             "Claim",
             "Claim",
             new Vector2(0f, -180f),
             new Vector2(240f, 78f),
-            Look.Go,
+            Style.Go,
             Key.Enter
         ).Clicked += panel.OnClaim;
         return panel;

@@ -18,14 +18,14 @@ public static class SettingsScreen
 
     public static void Build(UIMainManager ui)
     {
-        var window = Window.Modal(ui.SceneObject, "SettingPanel", Order, CardSize, "Settings", Look.Royal);
+        var window = Window.Modal(ui.SceneObject, "SettingPanel", Order, CardSize, "Settings", Style.Royal);
         var body = window.Body;
         var panel = window.Root.Add(
             new SettingPanel
             {
-                i_sound = AddRow(body, "Music", Glyphs.Note(Look.Royal), RowGap, out var music),
-                i_music = AddRow(body, "Sounds", Glyphs.Speaker(Look.Calm), 0f, out var sounds),
-                i_vibra = AddRow(body, "Vibration", Glyphs.Buzz(Look.Video), -RowGap, out var vibration),
+                i_sound = AddRow(body, "Music", Glyphs.Note(Style.Royal), RowGap, out var music),
+                i_music = AddRow(body, "Sounds", Glyphs.Speaker(Style.Calm), 0f, out var sounds),
+                i_vibra = AddRow(body, "Vibration", Glyphs.Buzz(Style.Video), -RowGap, out var vibration),
             }
         );
         music.Clicked += panel.ChangeSound;
@@ -42,20 +42,20 @@ public static class SettingsScreen
         row.Shadow = 4f;
         row.Lip = 6f;
         Ui.Picture(row.SceneObject, "Icon", icon, new Vector2(-200f, 2f), new Vector2(60f));
-        Ui.Label(row.SceneObject, name, Look.BodySize + 2f, new Vector2(-40f, 2f), 220f).Alignment = Anchor.Left;
+        Ui.Label(row.SceneObject, name, Style.BodySize + 2f, new Vector2(-40f, 2f), 220f).Alignment = Anchor.Left;
 
         var holder = Ui.Place(row.SceneObject, "Switch", new Vector2(165f, 2f), TrackSize);
         var track = holder.Add(
             new Card
             {
-                Color = Look.Go,
+                Color = Style.Go,
                 Radius = TrackSize.Y / 2f,
                 Outline = 4f,
-                OutlineColor = Look.Ink,
+                OutlineColor = Style.Ink,
                 Gradient = 0.3f,
             }
         );
-        var state = Ui.Label(holder, "ON", Look.SmallSize, Vector2.Zero, 70f);
+        var state = Ui.Label(holder, "ON", Style.SmallSize, Vector2.Zero, 70f);
         var knob = Ui.Place(holder, "Knob", new Vector2(KnobTravel, 0f), new Vector2(KnobSize));
         knob.Add(
             new Card
@@ -64,7 +64,7 @@ public static class SettingsScreen
                 BottomColor = Color.Hex(0xDCD6F0),
                 Radius = KnobSize / 2f,
                 Outline = 3f,
-                OutlineColor = Look.Ink,
+                OutlineColor = Style.Ink,
                 Shadow = 3f,
             }
         );
@@ -75,7 +75,7 @@ public static class SettingsScreen
                 track = track,
                 knob = knob.Get<UiRect>(),
                 state = state,
-                onColor = Look.Go,
+                onColor = Style.Go,
                 offColor = Off,
                 knobTravel = KnobTravel,
             }

@@ -15,7 +15,7 @@ public static class TutorialScreen
 
     public static void Build(UIMainManager ui)
     {
-        var window = Window.Modal(ui.SceneObject, "TutorialManager", Order, CardSize, "How to Play", Look.Go);
+        var window = Window.Modal(ui.SceneObject, "TutorialManager", Order, CardSize, "How to Play", Style.Go);
         var body = window.Body;
         var panel = window.Root.Add(
             new TutorialManager
@@ -25,9 +25,9 @@ public static class TutorialScreen
                     "Lava",
                     "The floor is lava!",
                     [
-                        ("Move with the stick or W A S D.", Look.Calm),
-                        ("Jump from block to block with Space.", Look.Gold),
-                        ("Stay out of the lava until the time is up.", Look.Stop),
+                        ("Move with the stick or W A S D.", Style.Calm),
+                        ("Jump from block to block with Space.", Style.Gold),
+                        ("Stay out of the lava until the time is up.", Style.Stop),
                     ]
                 ),
                 tutorialRainbow = AddOverlay(
@@ -35,9 +35,9 @@ public static class TutorialScreen
                     "Rainbow",
                     "Sneak and fetch!",
                     [
-                        ("Find the toys hidden around the map.", Look.Calm),
-                        ("Carry them back to the drop zone.", Look.Gold),
-                        ("Keep away from the monsters!", Look.Stop),
+                        ("Find the toys hidden around the map.", Style.Calm),
+                        ("Carry them back to the drop zone.", Style.Gold),
+                        ("Keep away from the monsters!", Style.Stop),
                     ]
                 ),
                 tutorialAvalanche = AddOverlay(
@@ -45,9 +45,9 @@ public static class TutorialScreen
                     "Avalanche",
                     "Race down the slope!",
                     [
-                        ("Run to the finish line before the time runs out.", Look.Calm),
-                        ("Dodge the rolling boulders and the rockets.", Look.Gold),
-                        ("Jump with Space to clear the bumps.", Look.Go),
+                        ("Run to the finish line before the time runs out.", Style.Calm),
+                        ("Dodge the rolling boulders and the rockets.", Style.Gold),
+                        ("Jump with Space to clear the bumps.", Style.Go),
                     ]
                 ),
             }
@@ -58,7 +58,7 @@ public static class TutorialScreen
             "Got it!",
             new Vector2(0f, -190f),
             new Vector2(300f, 88f),
-            Look.Go,
+            Style.Go,
             Key.Enter
         );
         gotIt.PadKey = Key.PadSouth;
@@ -74,7 +74,7 @@ public static class TutorialScreen
     )
     {
         var overlay = Ui.Place(body, name, Vector2.Zero, CardSize);
-        Ui.Label(overlay, heading, Look.HeadingSize, new Vector2(0f, 150f), 680f, Look.Gold);
+        Ui.Label(overlay, heading, Style.HeadingSize, new Vector2(0f, 150f), 680f, Style.Gold);
         for (var i = 0; i < steps.Length; i++)
         {
             var y = 70f - i * StepGap;
@@ -88,8 +88,8 @@ public static class TutorialScreen
             badge.Radius = BadgeSize / 2f;
             badge.Lip = 5f;
             badge.Shadow = 3f;
-            Ui.Label(badge.SceneObject, $"{i + 1}", Look.BodySize, new Vector2(0f, 3f), BadgeSize);
-            Ui.Print(overlay, steps[i].Text, Look.BodySize - 2f, new Vector2(40f, y), 600f).Alignment = Anchor.Left;
+            Ui.Label(badge.SceneObject, $"{i + 1}", Style.BodySize, new Vector2(0f, 3f), BadgeSize);
+            Ui.Print(overlay, steps[i].Text, Style.BodySize - 2f, new Vector2(40f, y), 600f).Alignment = Anchor.Left;
         }
         overlay.SetActive(false);
         return overlay;

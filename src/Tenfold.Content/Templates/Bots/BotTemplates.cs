@@ -1,3 +1,4 @@
+using Tenfold.Content.Actors;
 using Tenfold.Content.Models.Characters;
 using Tenfold.Content.Screens.Kit;
 using Tenfold.Game.Actors;
@@ -12,6 +13,7 @@ public static class BotTemplates
     private const float BodyRadius = 0.35f;
     private const float BodyHeight = 1.5f;
     private const float NameTagHeight = 2f;
+    private const float HealthBarHeight = 1.7f;
     private const float NameSize = 30f;
     private const float NameWidth = 360f;
 
@@ -45,6 +47,7 @@ public static class BotTemplates
                 _playerGo = model.Root,
                 centerPos = model.Center,
                 botName = NameTag(root),
+                healthBar = HeadTags.Bar(root, Vector3.UnitY * HealthBarHeight, Style.Go),
             }
         );
         root.Add(new BotAction { pathFinder = finder, animator = model.Animator });

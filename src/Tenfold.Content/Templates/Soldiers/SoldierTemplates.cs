@@ -1,4 +1,6 @@
+using Tenfold.Content.Actors;
 using Tenfold.Content.Models.Characters;
+using Tenfold.Content.Screens.Kit;
 using Tenfold.Game.Actors;
 using Tenfold.Game.Actors.Soldiers;
 
@@ -11,6 +13,7 @@ public static class SoldierTemplates
     private const float BodyHeight = 1.8f;
     private const float ModelScale = 1.25f;
     private const float Speed = 4f;
+    private const float HealthBarLift = 0.3f;
 
     /// <summary>Each kind's main colour and its second one.</summary>
     private static readonly (uint Main, uint Second)[] Colours =
@@ -63,6 +66,7 @@ public static class SoldierTemplates
                 ? new ToiletSoldier { monsterType = type, centerPos = model.Center }
                 : new Soldier { monsterType = type, centerPos = model.Center }
         );
+        soldier.healthBar = HeadTags.Bar(root, Vector3.UnitY * (BodyHeight * ModelScale + HealthBarLift), Style.Stop);
         root.Add(new SoldierAction { pathFinder = finder, animator = model.Animator });
         root.Add(new SoldierBehaviour());
         root.Add(new Damageable());

@@ -1,7 +1,9 @@
+using Tenfold.Game.Actors.AI;
+
 namespace Tenfold.Game.Actors.Effects;
 
 /// <summary>The bar of hit points over an actor's head. Its fill is drawn to scale: a full bar is 0.86 wide.</summary>
-public sealed class HealthBar : Component
+public sealed class HealthBar : Component, IHealthBar
 {
     private const float FullWidth = 0.86f;
     private const float Height = 0.16f;

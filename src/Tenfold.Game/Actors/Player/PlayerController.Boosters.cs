@@ -1,4 +1,5 @@
 using Tenfold.Game.Actors.Effects;
+using Tenfold.Game.Frontend.Results;
 
 namespace Tenfold.Game.Actors.Player;
 
@@ -52,8 +53,8 @@ public partial class PlayerController
             speedUpValue = (int)(speed * row.PercentUpReward / Percent);
             speed += speedUpValue;
         }
-        boosterPanels?.SetInfoSpeedUpItem(row.TimeReward);
-        boosterPanels?.SetActiveSpeedUpItemBar(true);
+        Bars.SetInfoSpeedUpItem(row.TimeReward);
+        Bars.SetActiveSpeedUpItemBar(true);
     }
 
     private void StartShield()
@@ -63,8 +64,8 @@ public partial class PlayerController
 
         shieldFx?.SetActive(true);
         IsShield = true;
-        boosterPanels?.SetInfoShieldItem(row.TimeReward);
-        boosterPanels?.SetActiveShieldItemBar(true);
+        Bars.SetInfoShieldItem(row.TimeReward);
+        Bars.SetActiveShieldItemBar(true);
     }
 
     /// <summary>The steps that both boosters share: the video must have been watched, then the pickup goes and the time runs.</summary>
@@ -81,9 +82,9 @@ public partial class PlayerController
         return row;
     }
 
-    private void SpeedUpSecond(int current) => boosterPanels?.SetInfoSpeedUpItem(Math.Max(current, 0));
+    private void SpeedUpSecond(int current) => Bars.SetInfoSpeedUpItem(Math.Max(current, 0));
 
-    private void ShieldSecond(int current) => boosterPanels?.SetInfoShieldItem(Math.Max(current, 0));
+    private void ShieldSecond(int current) => Bars.SetInfoShieldItem(Math.Max(current, 0));
 
     /// <summary>Takes away only the bonus that is still in the speed: mud, a change of form or a spawn may have reset it.</summary>
     private void SpeedUpComplete()
@@ -91,7 +92,7 @@ public partial class PlayerController
         speed -= speedUpValue;
         speedUpValue = 0;
         Log.Info($"Speed:{speed}");
-        boosterPanels?.SetActiveSpeedUpItemBar(false);
+        Bars.SetActiveSpeedUpItemBar(false);
         rwardItemEvent?.IsReward = false;
         IsSpeedUp = false;
     }
@@ -100,7 +101,7 @@ public partial class PlayerController
     {
         IsShield = false;
         shieldFx?.SetActive(false);
-        boosterPanels?.SetActiveShieldItemBar(false);
+        Bars.SetActiveShieldItemBar(false);
         rwardItemEvent?.IsReward = false;
     }
 
@@ -125,4 +126,6 @@ public partial class PlayerController
     /// <summary>A point above the player, pulled one unit towards the camera so that a puff shows in front.</summary>
     private Vector3 InFrontOfCamera(float lift) =>
         Transform.Position + Vector3.UnitY * lift - (Camera.Main?.Transform.Forward ?? Vector3.Zero);
+
+    private static BonusItemPanel Bars => UIMainManager.Instance.bonusItemPanel;
 }

@@ -77,7 +77,7 @@ public partial class PlayerController : ITriggerEnter, ITriggerExit, IContactEnt
     private void Offer(Collider pickup, RewardItemType type)
     {
         colliderCache = pickup;
-        boosterPanels?.SetInfo(type);
+        UIMainManager.Instance.rewardItemPanel.SetInfo(type);
     }
 
     private void PickUp(Collider other)

@@ -71,7 +71,6 @@ public partial class PlayerController : Component, IAttackTarget
 
     private GameWinEvent? gameWinEvent;
     private PlayerDieEvent? playerDieEvent;
-    private IBoosterPanels? boosterPanels;
 
     public bool CanAttack { get; set; }
     public bool IsShield { get; set; }
@@ -205,7 +204,6 @@ public partial class PlayerController : Component, IAttackTarget
         mainCamera = Camera.Main;
         playerAnimation.playerController = this;
         damageablePlayer.Init();
-        boosterPanels = UIMainManager.Instance.SceneObject.FindInChildren<IBoosterPanels>(includeInactive: true);
     }
 
     private static void Vibrate() => Manager.VibrationData.SetVibra(VibraType.all);

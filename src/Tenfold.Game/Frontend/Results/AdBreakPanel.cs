@@ -62,6 +62,7 @@ public sealed class AdBreakPanel : BaseUI
             time.Value = $"Ads in {i} seconds";
             yield return Wait.Seconds(1f);
         }
+        GameController.Instance._playerController?.SetAdBreak();
 
         if (!LoadingAdsPanel.CanShow)
         {

@@ -211,6 +211,7 @@ public sealed class LosePanel : BaseUI
     {
         Ui.joystickMove.ResetStick();
         Ui.JoyStick(false);
+        gc._playerController?.ResetRigid();
         var screen = gc.Mode.LoseScreen;
         ShowButtons(screen.Revive, screen.ShowsPlayerPicture);
         SetTitle(screen.IsDeath, screen.ExtraSeconds);

@@ -131,6 +131,7 @@ public sealed class WinPanel : BaseUI
     {
         iswin = false;
         gameManager.PlayerProfile.ChangeGold(amount);
+        gc._camController.cameraMovement.ResetCam();
         gc.NextLevel();
     }
 }

@@ -1,7 +1,7 @@
 namespace Tenfold.Content.Screens.Kit;
 
 /// <summary>The interface's one theme: its inks, card colours and type sizes.</summary>
-public static class Look
+public static class Style
 {
     public static readonly Color Ink = Color.Hex(0x2A1A5E);
     public static readonly Color Paper = Color.Hex(0xFFF6E3);
