@@ -56,7 +56,6 @@ public sealed partial class GameManager : SerializedSingleton<GameManager>
     {
         ProcessManager = new ProcessManager();
         PlayerProfile = new PlayerProfiles();
-        VibrationData.Restore();
         Simulation.Current.TargetFrameRate = FrameRate;
         IsStuck = true;
         Log.Enabled = false;

@@ -33,7 +33,7 @@ public sealed class SoundManager : SerializedSingleton<SoundManager>
     public AudioSource footStep_source = null!;
     public AudioMixer mixer = new();
 
-    // 0 is on and 1 is muted. Both are kept, so a player who muted the game finds it muted next time.
+    // 0 is on and 1 is muted. Neither is saved: every launch starts with both on.
     public int stateBG;
     public int stateMusic;
 
@@ -41,8 +41,8 @@ public sealed class SoundManager : SerializedSingleton<SoundManager>
 
     public override void Init()
     {
-        stateBG = Restore(PlayerPrefKey.MUTE_BG, BGVolume);
-        stateMusic = Restore(PlayerPrefKey.MUTE_MUSIC, MusicVolume);
+        stateBG = Apply(0, BGVolume);
+        stateMusic = Apply(0, MusicVolume);
     }
 
     public void PlayBg(BGSoundType type)
@@ -66,19 +66,9 @@ public sealed class SoundManager : SerializedSingleton<SoundManager>
 
     public void PlayFootStep(bool isRun) => footStep_source.Mute = !isRun;
 
-    public int ChangeMixerBG() => Toggle(ref stateBG, BGVolume, PlayerPrefKey.MUTE_BG);
+    public int ChangeMixerBG() => stateBG = Apply(1 - stateBG, BGVolume);
 
-    public int ChangeMixerMusic() => Toggle(ref stateMusic, MusicVolume, PlayerPrefKey.MUTE_MUSIC);
-
-    private int Toggle(ref int state, string volume, string key)
-    {
-        state = Apply(1 - state, volume);
-        Preferences.SetInt(key, state);
-        Preferences.Save();
-        return state;
-    }
-
-    private int Restore(string key, string volume) => Apply(Preferences.GetInt(key) == 1 ? 1 : 0, volume);
+    public int ChangeMixerMusic() => stateMusic = Apply(1 - stateMusic, MusicVolume);
 
     private int Apply(int state, string volume)
     {

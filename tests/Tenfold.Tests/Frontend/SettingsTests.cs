@@ -13,7 +13,7 @@ public sealed class SettingsTests : IDisposable
     private static SettingPanel Panel => UIMainManager.Instance.settingPanel;
 
     [Fact]
-    public void The_switches_mute_and_buzz_and_are_as_the_player_left_them_after_a_restart()
+    public void The_switches_mute_and_buzz_for_this_run_and_every_launch_starts_with_all_on()
     {
         using (var run = new ShellRun(folder).ToMenu())
         {
@@ -34,13 +34,10 @@ public sealed class SettingsTests : IDisposable
             Assert.Null(Haptics.Current.Take());
         }
 
-        // Killed without a quit: the switches were kept as they changed.
+        // The switches are not saved: a new launch on the same folder starts with everything on.
         using var next = new ShellRun(folder).ToMenu();
-        Assert.Equal(AudioMixer.Silence, SoundManager.Instance.mixer.GetVolume(SoundManager.BGVolume));
-        Assert.Equal((false, true, false), (Panel.i_sound.IsOn, Panel.i_music.IsOn, Panel.i_vibra.IsOn));
-        Panel.ChangeSound();
-        Panel.ChangeVibra();
         Assert.Equal(0f, SoundManager.Instance.mixer.GetVolume(SoundManager.BGVolume));
+        Assert.Equal((true, true, true), (Panel.i_sound.IsOn, Panel.i_music.IsOn, Panel.i_vibra.IsOn));
         GameManager.Instance.VibrationData.SetVibra(VibraType.win);
         Assert.NotNull(Haptics.Current.Take());
     }

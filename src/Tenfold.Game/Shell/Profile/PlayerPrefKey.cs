@@ -47,11 +47,6 @@ public static class PlayerPrefKey
     public const string UNLOCK_MODE = "u_l_m";
     public const string DONE_SEVEN_DAY = "d_s_d";
 
-    // The settings switches, written as soon as they change: 1 is muted, or vibration off.
-    public const string MUTE_BG = "m_bg";
-    public const string MUTE_MUSIC = "m_mu";
-    public const string VIBRA_OFF = "v_off";
-
     /// <summary>The leading blank is part of the key.</summary>
     public const string Seven_Day = " s_d";
 }

@@ -18,11 +18,6 @@ public sealed class VibrationData
     public bool ChangeVibra()
     {
         isActive = !isActive;
-        Preferences.SetInt(PlayerPrefKey.VIBRA_OFF, isActive ? 0 : 1);
-        Preferences.Save();
         return isActive;
     }
-
-    /// <summary>Takes the switch as the player last left it.</summary>
-    public void Restore() => isActive = Preferences.GetInt(PlayerPrefKey.VIBRA_OFF) != 1;
 }
