@@ -31,7 +31,7 @@ internal sealed class LavaRun : IDisposable
     /// <summary>Plays the level that shows map <paramref name="number"/>, and waits until its bots are all in.</summary>
     public LavaRun Open(GameType type, int number, Action<SceneObject>? alter = null)
     {
-        TestLavaMode.Alter = alter;
+        ((TestLavaMode)Hub.ModeOf(type)).alter = alter;
         GameManager.Instance.PlayerProfile.SetThemeLevel(type, number - 1);
         Hub.LoadLevel(type);
         Until(() => Hub.GetGameState == GameState.InGame && !Hub.IsChangingMap);
@@ -103,7 +103,7 @@ internal sealed class LavaRun : IDisposable
 internal sealed class TestLavaMode(GameType type) : MiniGameParent, ILavaClimbMode, IFloorLavaMode
 {
     /// <summary>Changes each map once it is in, before it starts.</summary>
-    public static Action<SceneObject>? Alter;
+    public Action<SceneObject>? alter;
 
     public SceneObject? Player;
     public Action? start;
@@ -128,8 +128,7 @@ internal sealed class TestLavaMode(GameType type) : MiniGameParent, ILavaClimbMo
     public override void OnMapLoaded(SceneOperation? obj)
     {
         base.OnMapLoaded(obj);
-        if (Alter is { } alter)
-            alter(Simulation.Current.Scenes.Loaded[^1].Roots[0]);
+        alter?.Invoke(Simulation.Current.Scenes.Loaded[^1].Roots[0]);
         Player ??= new SceneObject("Stand-in player");
         Player.SetActive(false);
         Player.Transform.Position =
