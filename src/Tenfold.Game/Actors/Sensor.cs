@@ -4,6 +4,9 @@ namespace Tenfold.Game.Actors;
 public sealed class Sensor : Component
 {
     public int hitMask;
+
+    /// <summary>Whether triggers count, such as the ladders that climbers look for.</summary>
+    public bool hitTriggers;
     public Type raycastType = Type.LineCast;
     public float raycastLength = 1f;
 
@@ -53,7 +56,7 @@ public sealed class Sensor : Component
         if (raycastType == Type.CheckBox)
         {
             var halfExtents = new Vector3(CrossSection, raycastLength) / 2f;
-            return Hit = PhysicsWorld.CheckBox(Carrier.Position, halfExtents, Carrier.Rotation, hitMask);
+            return Hit = PhysicsWorld.CheckBox(Carrier.Position, halfExtents, Carrier.Rotation, hitMask, hitTriggers);
         }
 
         Hit = Cast(out var nearest);
@@ -80,7 +83,7 @@ public sealed class Sensor : Component
         hit = default;
         return raycastType switch
         {
-            Type.LineCast => PhysicsWorld.Raycast(origin, forward, out hit, raycastLength, hitMask),
+            Type.LineCast => PhysicsWorld.Raycast(origin, forward, out hit, raycastLength, hitMask, hitTriggers),
             Type.BoxCast => PhysicsWorld.BoxCast(
                 origin,
                 SliceHalfExtents,
@@ -88,9 +91,18 @@ public sealed class Sensor : Component
                 forward,
                 out hit,
                 SweepLength,
-                hitMask
+                hitMask,
+                hitTriggers
             ),
-            Type.SphereCast => PhysicsWorld.SphereCast(origin, raycastThin, forward, out hit, raycastLength, hitMask),
+            Type.SphereCast => PhysicsWorld.SphereCast(
+                origin,
+                raycastThin,
+                forward,
+                out hit,
+                raycastLength,
+                hitMask,
+                hitTriggers
+            ),
             Type.CurvedCast => CastArc(out hit),
             Type.FullBoxCast => CastFullBox(out hit),
             _ => false,
@@ -101,7 +113,7 @@ public sealed class Sensor : Component
     {
         for (var i = 0; i < resolution; i++)
         {
-            if (PhysicsWorld.Linecast(ArcPoint(i), ArcPoint(i + 1), out hit, hitMask))
+            if (PhysicsWorld.Linecast(ArcPoint(i), ArcPoint(i + 1), out hit, hitMask, hitTriggers))
                 return true;
         }
         hit = default;
@@ -124,7 +136,8 @@ public sealed class Sensor : Component
             Carrier.Forward,
             hits,
             SweepLength,
-            hitMask
+            hitMask,
+            hitTriggers
         );
         nearest = hits.Count > 0 ? hits[0] : default;
         return hits.Count > 0;

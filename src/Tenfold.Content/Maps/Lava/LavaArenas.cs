@@ -72,6 +72,9 @@ public static class LavaArenas
 
     public static int Count => Designs.Length;
 
+    /// <summary>Whether the arena with that number, counted from 1, is laid out by day.</summary>
+    public static bool IsDay(int number) => Designs[number - 1].Theme.Sky.Stars == 0f;
+
     /// <summary>Builds the arena with that number, counted from 1.</summary>
     public static LavaArena Build(int number, SceneObject root)
     {

@@ -35,6 +35,9 @@ public static class LavaCourses
 
     public static int Count => Designs.Length;
 
+    /// <summary>Whether the climb with that number, counted from 1, is laid out by day.</summary>
+    public static bool IsDay(int number) => Designs[number - 1].Theme.Sky.Stars == 0f;
+
     /// <summary>Builds the climb with that number, counted from 1.</summary>
     public static LavaCourse Build(int number, SceneObject root)
     {
