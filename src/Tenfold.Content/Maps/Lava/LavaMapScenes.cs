@@ -1,3 +1,4 @@
+using Tenfold.Game.Actors.Markers;
 using Tenfold.Game.MiniGames.Survival.Lava;
 using Tenfold.Game.MiniGames.Survival.TheLava;
 using Tenfold.Game.MiniGames.Survival.TheLava2;

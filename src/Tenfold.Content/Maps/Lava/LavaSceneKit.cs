@@ -2,6 +2,7 @@ using Tarnwick.Engine.Navigation;
 using Tenfold.Content.Models.Kit;
 using Tenfold.Content.Models.Props;
 using Tenfold.Content.Templates.Lava;
+using Tenfold.Game.Actors.Markers;
 using Tenfold.Game.MiniGames.Survival.Lava;
 
 namespace Tenfold.Content.Maps.Lava;
@@ -75,7 +76,7 @@ internal static class LavaSceneKit
     public static void Measure(IEnumerable<SceneObject> ladders)
     {
         foreach (var ladder in ladders)
-            ladder.Add(new LadderPoint { end = ladder.Transform.GetChild(0) });
+            ladder.Add(new LadderPoint { ladderPoint = ladder.Transform.GetChild(0) });
     }
 
     public static List<PositionBotInMap> Places(SceneObject holder, IEnumerable<Vector3> positions) =>

@@ -1,6 +1,7 @@
 using Tarnwick.Engine.Navigation;
 using Tenfold.Content.Maps.Lava;
 using Tenfold.Game.Actors;
+using Tenfold.Game.Actors.Markers;
 using Tenfold.Game.MiniGames.Survival.Lava;
 using Tenfold.Game.MiniGames.Survival.TheLava;
 using Tenfold.Game.MiniGames.Survival.TheLava2;

@@ -1,4 +1,5 @@
 using Tenfold.Game.Actors;
+using Tenfold.Game.Actors.Markers;
 
 namespace Tenfold.Game.MiniGames.Survival.Lava;
 

@@ -1,4 +1,5 @@
 using Tenfold.Game.Actors;
+using Tenfold.Game.Actors.Markers;
 
 namespace Tenfold.Game.MiniGames.Survival.Lava;
 
@@ -160,7 +161,7 @@ public sealed class BotLavaMoveAction(FSMState owner, BotLava bot, BotLavaAiBeha
         bot.rigidBody.IsKinematic = true;
 
         var position = bot.Transform.Position;
-        var top = position.WithY(bot.ladderPoint is { } ladder ? ladder.GetEnd().Y : position.Y + BlindClimb);
+        var top = position.WithY(bot.ladderPoint is { } ladder ? ladder.GetEnd.Y : position.Y + BlindClimb);
         Legs.animator.SetBool(AnimatorParameters.IS_MOVE, false);
         bot.Own(bot.Transform.TweenPosition(top, ClimbSeconds).Eased(Ease.Linear)).OnComplete(OnLadderTop);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tenfold.Game.Actors.Markers;
 
 namespace Tenfold.Game.MiniGames.Survival.Lava;
 
