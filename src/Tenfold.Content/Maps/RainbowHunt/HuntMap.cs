@@ -42,12 +42,7 @@ public sealed record HuntMap(string Name, MapTheme Theme, string Plan, int Seed)
                 0f,
                 0.6f
             );
-        var zone = map.Trigger(
-            "DropZone",
-            BuildConstants.Tags.TargetZone,
-            zoneAt + Vector3.UnitY,
-            new Vector3(ZoneSize, 2f, ZoneSize)
-        );
+        var zone = map.Trigger("DropZone", BuildConstants.Tags.TargetZone, zoneAt, new Vector3(ZoneSize, 2f, ZoneSize));
         var grid = zone.Add<HuntDropZone>();
 
         map.Surround();

@@ -158,7 +158,8 @@ public sealed class BotRainbowHunt : Component, IAttackTarget, ITriggerEnter
             return;
 
         ActorEffects.Play(EffectType.Smoke, box.topPosition.Position + Vector3.UnitY * PuffRise, PuffScale);
-        box.Transform.SetParent(PickPosition, keepWorldPose: false);
+        // The box keeps its own size on the small bot's head.
+        box.Transform.SetParent(PickPosition);
         box.Transform.LocalPosition = Vector3.Zero;
         objectTarget = box;
         HasBox = true;

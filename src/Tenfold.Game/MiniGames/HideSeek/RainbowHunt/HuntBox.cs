@@ -22,7 +22,7 @@ public sealed class HuntBox : Component
     public bool CheckActive() => colider.Enabled && SceneObject.IsActiveInHierarchy;
 
     /// <summary>How much one box adds to a stack in the drop zone.</summary>
-    public float GetHeight() => topPosition.LocalPosition.Y * Transform.LocalScale.Y;
+    public float GetHeight() => topPosition.Position.Y - Transform.Position.Y;
 
     /// <summary>Lays the box out afresh at a marker.</summary>
     public void SetInfo(Vector3 position)
