@@ -9,7 +9,7 @@ internal static class ResultParts
     private const float BadgeHeight = 34f;
 
     /// <summary>The small "AD" tag on the corner of a button that plays a video.</summary>
-    public static void VideoBadge(Button button, Vector2 buttonSize)
+    public static SceneObject VideoBadge(Button button, Vector2 buttonSize)
     {
         var badge = Ui.Card(
             button.SceneObject,
@@ -20,6 +20,7 @@ internal static class ResultParts
         );
         (badge.Radius, badge.Outline, badge.Lip, badge.Shadow) = (12f, 3f, 3f, 3f);
         Ui.Label(badge.SceneObject, "AD", Style.SmallSize, new Vector2(0f, 2f), BadgeWidth);
+        return badge.SceneObject;
     }
 
     /// <summary>A gold coin and a number beside it, the pair centred on <paramref name="position"/>.</summary>

@@ -45,9 +45,14 @@ public sealed class PlayerAnimationTest : Component, IAnimationListener
         }
     }
 
-    /// <summary>The hit of an attack, from inside its clip: whatever the attack probe finds takes the blow.</summary>
+    /// <summary>The hit of an attack, from inside its clip: whatever the attack probe finds takes the blow, or in the hunt the nearest bot.</summary>
     public void TakeDamageAttack()
     {
+        if (gameType == GameType.RainbowHunt)
+        {
+            playerController.HuntHit();
+            return;
+        }
         if (playerController.sensorAttack is not { } probe || !probe.Scan())
             return;
         if (probe.info.Collider?.SceneObject.FindInParents<IAttackTarget>() is not { } target)

@@ -1,0 +1,67 @@
+using Tenfold.Content.Screens.Kit;
+using Tenfold.Content.Screens.Pause;
+using Tenfold.Content.Screens.Results;
+using Tenfold.Game.MiniGames.HideSeek.RainbowHunt;
+
+namespace Tenfold.Content.Screens.RainbowHunt;
+
+/// <summary>The hunt's in-play screen: level and clock on top, the two counters beside them, and the action buttons.</summary>
+public static class HuntHudScreen
+{
+    private const int Order = 120;
+    private static readonly Vector2 CounterSize = new(150f, 96f);
+    private static readonly Vector2 ClockSize = new(150f, 80f);
+    private static readonly Vector2 AttackSize = new(170f, 120f);
+    private static readonly Vector2 JumpSize = new(150f, 90f);
+    private static readonly Vector2 FlashSize = new(150f, 80f);
+
+    public static InGameRaibowHuntPanel Build(UIMainManager ui)
+    {
+        var window = Window.Overlay(ui.SceneObject, "InGameRaibowHuntPanel", Order);
+        var hud = window.Root;
+        PauseScreen.AddButton(hud);
+
+        var top = Ui.Pin(hud, "Top", Anchor.Top, new Vector2(0f, -20f), new Vector2(600f, 150f));
+        var level = Ui.Label(top, "Level: 1", Style.BodySize, new Vector2(0f, 50f), 300f);
+        var clock = Ui.Card(top, "Clock", new Vector2(0f, -20f), ClockSize, Style.Paper);
+        var time = Ui.Print(clock.SceneObject, "0", Style.HeadingSize, new Vector2(0f, 4f), ClockSize.X - 20f);
+        var you = Counter(top, "You", new Vector2(-190f, -10f), Style.Calm);
+        var kill = Counter(top, "Kill", new Vector2(190f, -10f), Style.Stop);
+
+        var settingsCorner = Ui.Pin(hud, "Settings corner", Anchor.TopRight, new Vector2(-30f, -30f), new Vector2(84f));
+        var panel = hud.Add(
+            new InGameRaibowHuntPanel
+            {
+                totalPlayerTxt = you,
+                totalToiletTxt = kill,
+                timeTxt = time,
+                levelTxt = level,
+            }
+        );
+        Ui.IconButton(settingsCorner, "Settings", Icons.Gear, Vector2.Zero, 84f, Style.Royal).Clicked += panel.Setting;
+
+        var actions = Ui.Pin(hud, "Actions", Anchor.BottomRight, new Vector2(-40f, 50f), new Vector2(420f, 300f));
+        Ui.Button(actions, "Attack", "Catch", new Vector2(110f, -60f), AttackSize, Style.Stop, Key.E).Clicked +=
+            panel.OnAttack;
+        Ui.Button(actions, "Jump", "Jump", new Vector2(-80f, -80f), JumpSize, Style.Go, Key.Space).Clicked +=
+            panel.OnJump;
+        var flash = Ui.Button(actions, "RunFlash", "Dash", new Vector2(20f, 90f), FlashSize, Style.Gold, Key.Digit1);
+        flash.Clicked += panel.RunFlash;
+        panel.btRunFlash = flash.SceneObject;
+        panel.videoIcon = ResultParts.VideoBadge(flash, FlashSize);
+        ui.inGameRaibowHuntPanel = panel;
+        return panel;
+    }
+
+    private static Text Counter(SceneObject parent, string title, Vector2 position, Color color)
+    {
+        var card = Ui.Card(parent, title, position, CounterSize, color);
+        return Ui.Label(
+            card.SceneObject,
+            title + "\n0",
+            Style.SmallSize + 2f,
+            new Vector2(0f, 4f),
+            CounterSize.X - 16f
+        );
+    }
+}
