@@ -56,12 +56,9 @@ public static class HuntHudScreen
     private static Text Counter(SceneObject parent, string title, Vector2 position, Color color)
     {
         var card = Ui.Card(parent, title, position, CounterSize, color);
-        return Ui.Label(
-            card.SceneObject,
-            title + "\n0",
-            Style.SmallSize + 2f,
-            new Vector2(0f, 4f),
-            CounterSize.X - 16f
-        );
+        var count = Ui.Label(card.SceneObject, title + "\n0", Style.BodySize, new Vector2(0f, 4f), CounterSize.X - 16f);
+        // Two lines: the rectangle takes the card's height, or the type would shrink to fit one.
+        count.Get<UiRect>().Size = CounterSize - new Vector2(16f, 12f);
+        return count;
     }
 }
