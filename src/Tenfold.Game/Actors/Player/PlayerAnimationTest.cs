@@ -78,7 +78,9 @@ public sealed class PlayerAnimationTest : Component, IAnimationListener
             isMove = false;
 
         anim.SetBool(AnimatorParameters.IS_MOVE, isMove);
-        if (isMove)
-            anim.Speed = playerController.speedRunFlash;
+        if (!isMove)
+            return;
+        anim.Speed = playerController.speedRunFlash;
+        playerController.cameramanPoints?.PlayerMove();
     }
 }
