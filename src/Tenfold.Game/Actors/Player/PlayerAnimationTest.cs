@@ -24,6 +24,9 @@ public sealed class PlayerAnimationTest : Component, IAnimationListener
 
     public void OnAnimationEvent(string name)
     {
+        // The model's clips may start before the controller has introduced itself on its first frame.
+        if (playerController is null)
+            return;
         switch (name)
         {
             case "TakeDamageAttack":

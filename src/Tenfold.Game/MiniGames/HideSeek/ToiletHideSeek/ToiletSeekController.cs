@@ -20,9 +20,10 @@ public sealed class ToiletSeekController : ToiletModeBase<RawLevelToiletHideSeek
     private static ToiletSeekMapController? Map =>
         ToiletSeekMapController.Instance.Exists() ? ToiletSeekMapController.Instance : null;
 
-    public override Vector3 RandomBotPosition() => Map!.RandomBotPosition();
+    /// <summary>Actors of a map on its way out may still ask; they get the origin.</summary>
+    public override Vector3 RandomBotPosition() => Map?.RandomBotPosition() ?? Vector3.Zero;
 
-    public override Vector3 RandomMonsterPos() => Map!.RandomMonsterPos();
+    public override Vector3 RandomMonsterPos() => Map?.RandomMonsterPos() ?? Vector3.Zero;
 
     /// <summary>The revive gives time back, and brings back a player who fell rather than ran out of time.</summary>
     public override bool OnRevived(LosePanel losePanel)

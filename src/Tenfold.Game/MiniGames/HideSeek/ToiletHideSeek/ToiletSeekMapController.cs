@@ -74,7 +74,7 @@ public sealed class ToiletSeekMapController : ToiletMapBase<ToiletSeekMapControl
     {
         CheckMarkers();
         UIMainManager.Instance.countDownStartPanel.SetInfo(GameStartAction);
-        levelData = ((ToiletSeekController)Hub.ModeOf(GameType.ToiletHideSeek)).levelToiletSeekData;
+        levelData = Hub.toiletSeekController.levelToiletSeekData;
         ResetPacing();
         posEnemyParent.SetActive(false);
         posBotarent.SetActive(false);

@@ -24,9 +24,10 @@ public sealed class ToiletSeek2Controller : ToiletModeBase<RawLevelToiletHideSee
     private static ToiletSeek2MapController? Map =>
         ToiletSeek2MapController.Instance.Exists() ? ToiletSeek2MapController.Instance : null;
 
-    public override Vector3 RandomBotPosition() => Map!.RandomBotPosition();
+    /// <summary>Actors of a map on its way out may still ask; they get the origin.</summary>
+    public override Vector3 RandomBotPosition() => Map?.RandomBotPosition() ?? Vector3.Zero;
 
-    public override Vector3 RandomMonsterPos() => Map!.RandomMonsterPos();
+    public override Vector3 RandomMonsterPos() => Map?.RandomMonsterPos() ?? Vector3.Zero;
 
     public override bool OnRevived(LosePanel losePanel)
     {

@@ -27,7 +27,7 @@ public sealed class ToiletSeek2MapController : ToiletMapBase<ToiletSeek2MapContr
 
     public int BossesInPlay => botToiletControllers.Count(boss => boss.SceneObject.IsActiveInHierarchy);
 
-    private static ToiletSeek2Controller Mode => (ToiletSeek2Controller)Hub.ModeOf(GameType.ToiletHideSeek2);
+    private static ToiletSeek2Controller Mode => Hub.toiletSeek2Controller;
 
     public override void Init()
     {
