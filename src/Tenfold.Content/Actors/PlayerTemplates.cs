@@ -95,6 +95,7 @@ public static class PlayerTemplates
             }
         );
         var wall = Probe(root, "WallProbe", new Vector3(0f, 0.75f, 0f) * Inner, Vector3.Zero).Add<SensorWall>();
+        var followPoints = FollowPoints(root);
 
         root.Add(
             new PlayerController
@@ -117,8 +118,19 @@ public static class PlayerTemplates
                 shieldFx = Hidden(root, "Shield", Bubble, Material.Glass),
                 shieldShapedBlock = Hidden(root, "ShapedBlock", Shell, Material.Glass),
                 smokeWhile = Trail(root),
+                cameramanPoints = followPoints,
             }
         );
+    }
+
+    /// <summary>Where rescued allies walk: behind the player, to either side.</summary>
+    private static CameramanPoints FollowPoints(SceneObject root)
+    {
+        var holder = root.AddChild("FollowPoints");
+        var points = holder.Add<CameramanPoints>();
+        foreach (var at in (ReadOnlySpan<Vector3>)[new(-1.6f, 0f, -1.2f), new(1.6f, 0f, -1.2f), new(0f, 0f, -2.2f)])
+            points.points.Add(holder.AddChild("Point", at * Inner).Add<Point>());
+        return points;
     }
 
     private static SceneObject Probe(SceneObject root, string name, Vector3 at, Vector3 angles)

@@ -48,9 +48,13 @@ public static class SoldierTemplates
         return IsToilet(type) ? MonsterLooks.Toilet(main) : MonsterLooks.Furball(main, second);
     }
 
+    /// <summary>The toilets' blows hurt by their damage, so that hit points and the giant form count for something.</summary>
+    private static readonly AnimatorGraph ToiletGraph = Graphs.BuildMonster(hitEvent: "TakeDamage");
+
     private static void Build(SceneObject root, MonsterType type)
     {
-        var model = new CharacterModel(root, Cast.MeshOf(LookOf(type)), Graphs.Monster, ModelScale);
+        var graph = IsToilet(type) ? ToiletGraph : Graphs.Monster;
+        var model = new CharacterModel(root, Cast.MeshOf(LookOf(type)), graph, ModelScale);
         root.Add(
             new CapsuleCollider
             {

@@ -24,6 +24,9 @@ public sealed class PlayerAnimationTest : Component, IAnimationListener
 
     public void OnAnimationEvent(string name)
     {
+        // The model's clips may start before the controller has introduced itself on its first frame.
+        if (playerController is null)
+            return;
         switch (name)
         {
             case "TakeDamageAttack":
@@ -83,7 +86,9 @@ public sealed class PlayerAnimationTest : Component, IAnimationListener
             isMove = false;
 
         anim.SetBool(AnimatorParameters.IS_MOVE, isMove);
-        if (isMove)
-            anim.Speed = playerController.speedRunFlash;
+        if (!isMove)
+            return;
+        anim.Speed = playerController.speedRunFlash;
+        playerController.cameramanPoints?.PlayerMove();
     }
 }

@@ -116,12 +116,15 @@ public partial class PlayerController
         playerBehaviour._playerBehaviourType = PlayerBehaviourType.Live;
     }
 
-    private void ReviveToiletSeek2EventCallback(ReviveToiletSeek2Event e)
+    /// <summary>Back on its feet with <paramref name="hp"/> hit points, after a revive.</summary>
+    public void Revive(int hp)
     {
         anim.SetTrigger(AnimatorParameters.IDLE);
-        Hp = HpMax = CountedHp;
-        healthBar?.SetMaxHealth(CountedHp);
-        healthBar?.SetHealth(CountedHp);
+        Hp = HpMax = hp;
+        healthBar?.SetMaxHealth(hp);
+        healthBar?.SetHealth(hp);
         playerBehaviour._playerBehaviourType = PlayerBehaviourType.Live;
     }
+
+    private void ReviveToiletSeek2EventCallback(ReviveToiletSeek2Event e) => Revive(CountedHp);
 }

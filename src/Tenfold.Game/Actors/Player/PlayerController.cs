@@ -109,6 +109,7 @@ public partial class PlayerController : Component, IAttackTarget
     public virtual void SetInfo(Vector3 posPlayer)
     {
         GetGameType = Hub.GetGameType;
+        cameramanPoints?.Clear();
         shieldFx?.SetActive(false);
         smokeWhile?.SetActive(false);
         shieldShapedBlock?.SetActive(false);
