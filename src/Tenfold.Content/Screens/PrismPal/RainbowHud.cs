@@ -16,8 +16,21 @@ public static class RainbowHud
     private const float BarSpacing = 58f;
     private static readonly Vector2 CounterSize = new(250f, 96f);
 
+    /// <summary>The line that names a bot that was found.</summary>
+    public static Template FoundName { get; } =
+        new(
+            "PlayerName",
+            root =>
+            {
+                root.Add(new UiRect { Size = new(420f, 40f) });
+                var text = Ui.Label(root, "", Style.SmallSize + 4f, Vector2.Zero, 420f);
+                root.Add(new Tenfold.Game.Frontend.Widgets.PlayerName { name = text });
+            }
+        );
+
     public static InGameRaibowPanel Build(UIMainManager ui)
     {
+        GameManager.Instance.objectPool.playerName ??= FoundName;
         var window = Window.Overlay(ui.SceneObject, "InGameRaibowPanel", Order);
         var hud = window.Root;
         var panel = hud.Add(new InGameRaibowPanel());

@@ -8,10 +8,11 @@ namespace Tenfold.Content.Templates.PrismPal;
 /// <summary>The flying monster, and the sight cone that it casts on the ground below.</summary>
 public static class MonsterTemplates
 {
-    public const float ConeRange = 7f;
-    public const float ConeAngle = 70f;
+    public const float ConeRange = 5.5f;
+    public const float ConeAngle = 60f;
 
     private const float FlyerScale = 1.5f;
+    private const float CruiseSpeed = 5f;
     private const int ConeSides = 14;
     private const float ConeLift = 0.05f;
 
@@ -53,7 +54,14 @@ public static class MonsterTemplates
                 var model = new CharacterModel(root, Cast.MeshOf(MonsterModels.Puffwing), Graphs.Monster, FlyerScale);
                 var warning = root.AddChild("Warning", Vector3.UnitY * 3.4f);
                 warning.Add(new MeshRenderer(WarningMesh.Value, Material.Lit));
-                var monster = root.Add(new MonsterYellow { warning = warning, animator = model.Animator });
+                var monster = root.Add(
+                    new MonsterYellow
+                    {
+                        warning = warning,
+                        animator = model.Animator,
+                        speed = CruiseSpeed,
+                    }
+                );
                 model.Root.Add(new MonsterAnimation { monster = monster });
             }
         );

@@ -10,7 +10,8 @@ internal sealed class RainbowRun : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public RainbowRun(int level = 0, int levelData = PrismPalEntry.FirstTable)
+    /// <summary>The first level stops the game under its tutorial, so the tests play from the second one by default.</summary>
+    public RainbowRun(int level = 1, int levelData = PrismPalEntry.FirstTable)
     {
         Simulation = new Simulation(new SimulationOptions());
         TenfoldGame.Start(Simulation, [new PrismPalEntry()]);

@@ -271,7 +271,8 @@ public sealed class InGameRaibowPanel : BaseUI
     private void OnBotDie(BotDieEvent e)
     {
         var label = Manager.objectPool.InstantiatePlayerName(botParent.Position);
-        label.Transform.SetParent(botParent);
+        label.Transform.SetParent(botParent, keepWorldPose: false);
+        label.Transform.LocalPosition = Vector3.Zero;
         label.SetInfo(e.Name);
     }
 }
