@@ -61,7 +61,15 @@ public static class RainbowHud
         var jump = Ui.Button(actions, "Jump", "Jump", new(120f, 40f), new(BigButton), Style.Go, Key.Space);
         jump.Clicked += panel.OnJump;
         panel.btJump = jump.SceneObject;
-        var box = Ui.IconButton(actions, "Box", Icons.Star, new(-50f, 120f), SmallButton, Style.Calm, Key.Digit1);
+        var box = Ui.IconButton(
+            actions,
+            "Box",
+            GameManager.Instance.spriteCollection.cartonBoxSp ?? Icons.Star,
+            new(-50f, 120f),
+            SmallButton,
+            Style.Calm,
+            Key.Digit1
+        );
         panel.transformImg = box.SceneObject.FindInChildren<Image>()!;
         box.Clicked += panel.OnTransform;
         panel.btBox = box.SceneObject;
