@@ -54,7 +54,7 @@ public abstract class Autopilot
     {
         var pilot = For(mode);
         pilot.Driver = driver;
-        driver.OpenMode(mode, level);
+        driver.OpenMode(mode, pilot.Prepare(driver, level));
         pilot.Begin();
         return pilot;
     }
@@ -67,8 +67,14 @@ public abstract class Autopilot
     public static int RowsOf(GameType mode)
     {
         using var driver = new GameDriver().Launch();
-        return driver.Hub.ModeOf(mode).RowCount;
+        return For(mode).RowsIn(driver.Hub.ModeOf(mode));
     }
+
+    /// <summary>The rows that the verbs play; by default those of the mode's one table.</summary>
+    protected virtual int RowsIn(MiniGameParent mode) => mode.RowCount;
+
+    /// <summary>Readies the game for a row before its level opens, and returns the level to open.</summary>
+    protected virtual int Prepare(GameDriver driver, int row) => row;
 
     /// <summary>Plays until the level ends or has lasted <paramref name="untilSeconds"/>, by default the time limit.</summary>
     public Outcome Run(float? untilSeconds = null)

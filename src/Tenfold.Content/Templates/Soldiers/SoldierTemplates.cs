@@ -1,5 +1,6 @@
 using Tenfold.Content.Actors;
 using Tenfold.Content.Models.Characters;
+using Tenfold.Content.Models.Monsters;
 using Tenfold.Content.Screens.Kit;
 using Tenfold.Game.Actors;
 using Tenfold.Game.Actors.Soldiers;
@@ -45,7 +46,9 @@ public static class SoldierTemplates
     public static Look LookOf(MonsterType type)
     {
         var (main, second) = Colours[(int)type];
-        return IsToilet(type) ? MonsterLooks.Toilet(main) : MonsterLooks.Furball(main, second);
+        return IsToilet(type)
+            ? MonsterLooks.Toilet(main)
+            : MonsterModels.Of(type) ?? MonsterLooks.Furball(main, second);
     }
 
     /// <summary>The toilets' blows hurt by their damage, so that hit points and the giant form count for something.</summary>

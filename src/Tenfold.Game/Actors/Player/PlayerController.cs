@@ -164,6 +164,8 @@ public partial class PlayerController : Component, IAttackTarget
         damageablePlayer = Get<DamageablePlayer>();
         collider = Get<CapsuleCollider>();
         rigidbody = Get<Body>();
+        // Its clips may raise events in the frame that a sequence switches the player on, before its start step.
+        playerAnimation.playerController = this;
         speedUpCountDown = new CountDownProcessPause();
         shieldCountDown = new CountDownProcessPause();
     }
@@ -203,7 +205,6 @@ public partial class PlayerController : Component, IAttackTarget
         IsGround = true;
         IsJump = false;
         mainCamera = Camera.Main;
-        playerAnimation.playerController = this;
         damageablePlayer.Init();
     }
 

@@ -1,0 +1,9 @@
+namespace Tenfold.Game.MiniGames.HideSeek.PrismPal;
+
+public enum MonsterState : byte
+{
+    Idle,
+    Move,
+    Attack,
+    AttackAnim,
+}

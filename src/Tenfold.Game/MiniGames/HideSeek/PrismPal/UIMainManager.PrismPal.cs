@@ -1,0 +1,15 @@
+using Tenfold.Game.MiniGames.HideSeek.PrismPal;
+
+namespace Tenfold.Game.Frontend;
+
+public sealed partial class UIMainManager
+{
+    public InGameRaibowPanel inGameRaibowPanel = null!;
+    public UnlockPartPanel unlockPartPanel = null!;
+
+    partial void ClosePrismPalHud()
+    {
+        inGameRaibowPanel?.Hide();
+        unlockPartPanel?.Close();
+    }
+}

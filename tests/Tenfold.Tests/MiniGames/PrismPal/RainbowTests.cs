@@ -1,0 +1,136 @@
+using Tenfold.Content.Modes;
+using Tenfold.Game.MiniGames.HideSeek.PrismPal;
+
+namespace Tenfold.Tests.MiniGames.PrismPal;
+
+public sealed class RainbowTests
+{
+    [Fact]
+    public void Enough_deliveries_win_once_and_never_behind_a_lose_panel()
+    {
+        using var run = new RainbowRun();
+        var mode = RainbowRun.Mode;
+        var wins = 0;
+        EventManager.Instance.AddListener<GameWinEvent>(_ => wins++);
+        run.Play(1f);
+
+        GameController.Instance.SetGameState(GameState.PreGame);
+        EventManager.Instance.Raise(new PutObjectTargetEvent { Count = mode.totalObjectTargetFind });
+        Assert.Equal(0, wins);
+
+        GameController.Instance.SetGameState(GameState.InGame);
+        EventManager.Instance.Raise(new PutObjectTargetEvent { Count = 1 });
+        Assert.Equal(1, wins);
+        GameController.Instance.SetGameState(GameState.InGame);
+        EventManager.Instance.Raise(new PutObjectTargetEvent { Count = 1 });
+        Assert.Equal(1, wins);
+        run.Until(() => RainbowRun.Ui.winPanel.IsVisible(), 6f);
+    }
+
+    [Fact]
+    public void A_player_who_is_caught_loses()
+    {
+        using var run = new RainbowRun();
+        run.Play(1f);
+        RainbowRun.Player.GetDamageable().TakeDamage();
+        run.Until(() => RainbowRun.Ui.losePanel.IsVisible(), 5f);
+        Assert.Equal(GameState.PreGame, GameController.Instance.GetGameState);
+    }
+
+    [Theory]
+    [InlineData(0, PrismPalEntry.FirstTable, "1_RaibowMap_2")]
+    [InlineData(-3, PrismPalEntry.FirstTable, "1_RaibowMap_2")]
+    [InlineData(7, PrismPalEntry.FirstTable, "1_RaibowMap_2")]
+    [InlineData(4, PrismPalEntry.FourthTable, "4_RaibowMap_2")]
+    public void A_configuration_without_a_table_plays_the_default_one(int configured, int table, string map)
+    {
+        using var run = new RainbowRun(levelData: configured);
+        Assert.Equal(table, PrismPalController.LevelDataKey);
+        Assert.Equal(map, RainbowRun.Mode.currentMap);
+    }
+
+    [Fact]
+    public void A_new_level_clears_the_crosses_of_the_bots_that_died_before()
+    {
+        using var run = new RainbowRun();
+        run.Play(1f);
+        var panel = RainbowRun.Ui.inGameRaibowPanel;
+        EventManager.Instance.Raise(new BotDieEvent { PlayerType = panel.botItems[0].type, Name = "Pip" });
+        Assert.True(panel.botItems[0].xImg.IsActive);
+        var old = RainbowRun.Map;
+        GameController.Instance.LoadLevel(GameType.PrismPal);
+        run.Until(() => old.IsDestroyed && RaibowMapController.Instance.Exists(), 5f);
+        Assert.False(panel.botItems[0].xImg.IsActive);
+    }
+
+    [Fact]
+    public void Extra_items_go_back_to_their_pool_with_the_map()
+    {
+        using var run = new RainbowRun();
+        run.Play(1f);
+        EventManager.Instance.Raise(new RewardItemEvent { RewardType = RewardItemType.MoreBox, IsReward = true });
+        var extras = RainbowRun
+            .Map.SceneObject.FindAllInChildren<ObjectTarget>()
+            .Except(RainbowRun.Map.objectTargets)
+            .ToList();
+        Assert.Equal(RaibowMapController.MoreBoxCount, extras.Count);
+        var old = RainbowRun.Map;
+        GameController.Instance.LoadLevel(GameType.PrismPal);
+        run.Until(() => old.IsDestroyed && RaibowMapController.Instance.Exists(), 5f);
+        Assert.All(extras, extra => Assert.False(extra.IsDestroyed || extra.SceneObject.IsActive));
+    }
+
+    [Fact]
+    public void Bot_deliveries_stack_by_the_items_height_before_the_player_has_delivered()
+    {
+        using var run = new RainbowRun();
+        var mode = RainbowRun.Mode;
+        var grid = RainbowRun.Map.gridController;
+        var first = mode.NextDropPosition();
+        for (var i = 0; i < grid.maps.Count; i++)
+            RainbowRun.Map.objectTargets[i].SetDelivered();
+        var layered = mode.NextDropPosition();
+        Assert.Equal(first.Y + RainbowRun.Map.TargetHeight, layered.Y, 3);
+        Assert.True(RainbowRun.Map.TargetHeight > 0f);
+    }
+
+    [Fact]
+    public void Only_a_monster_that_is_out_and_alive_is_set_on_a_bot()
+    {
+        using var run = new RainbowRun(level: 4);
+        run.Play(8f);
+        var map = RainbowRun.Map;
+        var (dead, hunter) = (map.soliders[0], map.soliders[1]);
+        dead.SetObjectActive(false);
+        for (var i = 0; i < 20; i++)
+        {
+            hunter.TargetEnemy = null;
+            map.SetMosterKillBot();
+            Assert.NotNull(hunter.TargetEnemy);
+        }
+    }
+
+    [Fact]
+    public void Every_map_builds_with_its_actors_markers_and_items_in_reach()
+    {
+        foreach (var (table, rows) in new[] { (PrismPalEntry.FirstTable, 9), (PrismPalEntry.FourthTable, 12) })
+        {
+            for (var level = 0; level < rows; level++)
+            {
+                using var run = new RainbowRun(level, table);
+                run.Play(0.5f);
+                var map = RainbowRun.Map;
+                var grid = Tarnwick.Engine.Navigation.NavWorld.Current.Grid!;
+                var spawn = map.posSpawnPlayer.Position;
+                Assert.True(map.objectTargets.Count >= map.levelData.TotalTargetObject, $"{table}/{level}");
+                Assert.True(grid.CanReach(spawn, map.gridController.Transform.Position), $"zone {table}/{level}");
+                foreach (var item in map.objectTargets)
+                    Assert.True(
+                        grid.CanReach(spawn, item.Transform.Position),
+                        $"item {item.Transform.Position} {table}/{level}"
+                    );
+                Assert.Equal(0, run.Simulation.Faults.Count);
+            }
+        }
+    }
+}
