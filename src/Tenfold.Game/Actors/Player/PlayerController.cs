@@ -147,6 +147,7 @@ public partial class PlayerController : Component, IAttackTarget
             healthBar.SetMaxHealth(Hp);
             healthBar.SetHealth(Hp);
         }
+        playerMorph?.SetInfo(true);
     }
 
     public void SetAnimation(int hash) => anim.SetTrigger(hash);
@@ -163,6 +164,8 @@ public partial class PlayerController : Component, IAttackTarget
         damageablePlayer = Get<DamageablePlayer>();
         collider = Get<CapsuleCollider>();
         rigidbody = Get<Body>();
+        FindHideSneakParts();
+        playerAnimation.playerController = this;
         speedUpCountDown = new CountDownProcessPause();
         shieldCountDown = new CountDownProcessPause();
     }
