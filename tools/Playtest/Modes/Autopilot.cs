@@ -31,6 +31,9 @@ public abstract class Autopilot
     /// <summary>How long a level is played before its picture is taken.</summary>
     public virtual float ShotSeconds => 8f;
 
+    /// <summary>How many rows the pilot plays for each row of the level table, as a map played from either side.</summary>
+    public virtual int RowsPerLevel => 1;
+
     /// <summary>Whether a player who does nothing may wait for ever, as on a course with no clock.</summary>
     public virtual bool IdlingNeverEnds => false;
 
@@ -67,7 +70,7 @@ public abstract class Autopilot
     public static int RowsOf(GameType mode)
     {
         using var driver = new GameDriver().Launch();
-        return driver.Hub.ModeOf(mode).RowCount;
+        return driver.Hub.ModeOf(mode).RowCount * For(mode).RowsPerLevel;
     }
 
     /// <summary>Plays until the level ends or has lasted <paramref name="untilSeconds"/>, by default the time limit.</summary>

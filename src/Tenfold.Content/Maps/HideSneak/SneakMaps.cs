@@ -46,7 +46,7 @@ public static class SneakMaps
             Themes.Town,
             MapType.City,
             1,
-            70f,
+            45f,
             8f,
             Fountain
         ),
@@ -72,7 +72,7 @@ public static class SneakMaps
             Themes.Desert,
             MapType.Desert,
             2,
-            80f,
+            60f,
             8f,
             Column
         ),
@@ -98,7 +98,7 @@ public static class SneakMaps
             Themes.Beach,
             MapType.Ocean,
             3,
-            90f,
+            75f,
             8f,
             Stall
         ),
@@ -141,7 +141,7 @@ public static class SneakMaps
             }
         );
         root.Add(state);
-        root.Add(new Map { mapType = design.Type, posMove = map.Markers("Roam", plan.All('r')) });
+        root.Add(new Map { mapType = design.Type, posMove = map.Markers("Roam", [.. plan.All('r'), plan.One('Y')]) });
         map.Solids.Add(new NavSurface());
     }
 
