@@ -22,7 +22,7 @@ internal static class SneakHud
         var window = Window.Overlay(ui, "InGameModeHidePanel", Order);
         var panel = new InGameModeHidePanel();
         var hud = window.Body;
-        Common(hud, panel, new Vector2(-230f, 150f));
+        Common(hud, panel, new Vector2(-330f, 240f));
 
         var health = Ui.Pin(hud, "Health", Anchor.Top, new Vector2(0f, -124f), new Vector2(320f, 30f));
         health.Add(
@@ -56,7 +56,7 @@ internal static class SneakHud
             Corner(hud),
             "Copy",
             "Disguise",
-            new Vector2(-230f, 40f),
+            new Vector2(-330f, 110f),
             BigButton,
             Style.Royal,
             Key.Digit1
@@ -67,7 +67,7 @@ internal static class SneakHud
         panel.coolDownTimeChangeText = Ui.Label(copyWait.SceneObject, "", Style.HeadingSize, Vector2.Zero, 160f);
         panel.btn_TimeChange = copyWait.SceneObject;
 
-        var turn = Corner(hud).AddChild("Turn holder", new Vector3(-50f, 150f, 0f));
+        var turn = Ui.Place(Corner(hud), "Turn holder", new Vector2(-130f, 240f), ButtonSize);
         var turnButton = HoldButton(turn, "Turn", "Turn", ButtonSize, Style.Calm, Key.Digit3);
         turnButton.Pressed += () => panel.OnRotate(true);
         turnButton.Released += () => panel.OnRotate(false);
@@ -79,12 +79,12 @@ internal static class SneakHud
         var window = Window.Overlay(ui, "InGameModeSneakPanel", Order);
         var panel = new InGameModeSneakPanel();
         var hud = window.Body;
-        Common(hud, panel, new Vector2(-230f, 150f));
+        Common(hud, panel, new Vector2(-330f, 240f));
         var swing = Ui.Button(
             Corner(hud),
             "Attack",
             "Swing",
-            new Vector2(-230f, 40f),
+            new Vector2(-330f, 110f),
             BigButton,
             Style.Stop,
             Key.Control
@@ -114,10 +114,10 @@ internal static class SneakHud
 
         panel.tmpHidder = Count(hud, "Hiders", new Vector2(-200f, -24f), HiderInk);
         panel.tmpSeeker = Count(hud, "Seekers", new Vector2(200f, -24f), SeekerInk);
-        panel.tmpTextNameAttack = Ui.Label(hud, "", Style.BodySize, new Vector2(0f, 200f), 700f, Style.Gold);
+        panel.tmpTextNameAttack = Ui.Label(hud, "", Style.BodySize, new Vector2(0f, 170f), 700f, Style.Gold);
 
         var corner = Corner(hud);
-        var jump = Ui.Button(corner, "Jump", "Jump", new Vector2(-70f, 40f), ButtonSize, Style.Go, Key.Space);
+        var jump = Ui.Button(corner, "Jump", "Jump", new Vector2(-130f, 110f), ButtonSize, Style.Go, Key.Space);
         jump.Clicked += panel.OnJump;
         var flash = Ui.Button(corner, "Run flash", "Dash", flashAt, ButtonSize, Style.Video, Key.Digit2);
         flash.Clicked += panel.RunFlash;

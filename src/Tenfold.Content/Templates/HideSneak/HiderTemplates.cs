@@ -28,7 +28,7 @@ public static class HiderTemplates
         var disguises = Disguises.All.Select(prop => Disguise(container, prop)).ToList();
 
         var health = new PlayerHealth();
-        var weapon = Weapons.Stick(root.Transform.FindDescendant("Grip")!.SceneObject, "Weapon", Inner);
+        var weapon = Weapons.Stick(root.Transform.FindDescendant("Grip")!.SceneObject, "Weapon");
         weapon.Tag = BuildConstants.Tags.ObstaclePlayer;
         weapon.Add(
             new PlayerAttack
