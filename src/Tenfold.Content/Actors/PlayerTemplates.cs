@@ -42,7 +42,7 @@ public static class PlayerTemplates
             .Select(type => new Template($"Player {type}", root => Build(root, type))),
     ];
 
-    private static void Build(SceneObject root, CharacterSpecialType type)
+    public static void Build(SceneObject root, CharacterSpecialType type)
     {
         root.Tag = BuildConstants.Tags.Ally;
         root.Layer = BuildConstants.Layers.Ally;

@@ -45,6 +45,12 @@ public sealed class PlayerAnimationTest : Component, IAnimationListener
             case "StartClimb":
                 isCimbDone = false;
                 break;
+            case "StartAttack":
+                playerController.playerAttack?.SetWindow(true);
+                break;
+            case "EndAttack":
+                playerController.playerAttack?.SetWindow(false);
+                break;
         }
     }
 

@@ -148,6 +148,7 @@ public partial class PlayerController : Component, IAttackTarget
             healthBar.SetMaxHealth(Hp);
             healthBar.SetHealth(Hp);
         }
+        playerMorph?.SetInfo(true);
     }
 
     public void SetAnimation(int hash) => anim.SetTrigger(hash);
@@ -164,6 +165,7 @@ public partial class PlayerController : Component, IAttackTarget
         damageablePlayer = Get<DamageablePlayer>();
         collider = Get<CapsuleCollider>();
         rigidbody = Get<Body>();
+        FindHideSneakParts();
         // Its clips may raise events in the frame that a sequence switches the player on, before its start step.
         playerAnimation.playerController = this;
         speedUpCountDown = new CountDownProcessPause();

@@ -1,0 +1,71 @@
+using Tenfold.Content.Screens.Kit;
+using Tenfold.Content.Screens.Results;
+using Tenfold.Game.MiniGames.HideSeek.HideSneak;
+
+namespace Tenfold.Content.Screens.HideSneak;
+
+/// <summary>The side roulette and the reveal that follows it.</summary>
+internal static class SideScreens
+{
+    public const int Order = 350;
+
+    private static readonly Vector2 CardSize = new(560f, 440f);
+    private static readonly Vector2 ChangeSize = new(300f, 84f);
+    private static readonly Vector2 FaceSize = new(220f, 200f);
+    private static readonly Color HiderColor = Color.Hex(0x5BDB57);
+    private static readonly Color SeekerColor = Color.Hex(0xFF5A5F);
+
+    public static SelectModeHideSneakPanel BuildRoulette(SceneObject ui)
+    {
+        var window = Window.Modal(ui, "SelectModeHideSneakPanel", Order, CardSize, "You Are...", Style.Royal);
+        var body = window.Body;
+        var hider = Face(body, "Hider face", "Hide as a prop!", HiderColor, Glyphs.Star(Color.White));
+        var seeker = Face(body, "Seeker face", "Find them all!", SeekerColor, Glyphs.Pause(Color.White));
+        var type = Ui.Label(body, "Hider", Style.TitleSize, new Vector2(0f, -90f), 480f);
+        var change = Ui.Button(
+            body,
+            "Change Side",
+            "Change Side",
+            new Vector2(0f, -175f),
+            ChangeSize,
+            Style.Video,
+            Key.Digit1
+        );
+        ResultParts.VideoBadge(change, ChangeSize);
+        var panel = window.Root.Add(
+            new SelectModeHideSneakPanel
+            {
+                imgHidder = hider,
+                imgSeeker = seeker,
+                btnChangeSide = change.SceneObject,
+                txtType = type,
+            }
+        );
+        change.Clicked += panel.ChangeSide;
+        return panel;
+    }
+
+    public static InGameHideAndSeekrCharacterType BuildReveal(SceneObject ui)
+    {
+        var window = Window.Overlay(ui, "InGameHideAndSeekrCharacterType", Order + 1);
+        var banner = Ui.Pin(window.Body, "Banner", Anchor.Centre, new Vector2(0f, 120f), new Vector2(620f, 130f));
+        var hider = Ribbon(banner, "Hider ribbon", "Hide! Copy the props!", HiderColor);
+        var seeker = Ribbon(banner, "Seeker ribbon", "Seek! Find every hider!", SeekerColor);
+        return window.Root.Add(new InGameHideAndSeekrCharacterType { imgHidder = hider, imgSeeker = seeker });
+    }
+
+    private static SceneObject Face(SceneObject body, string name, string line, Color color, Sprite icon)
+    {
+        var face = Ui.Card(body, name, new Vector2(0f, 60f), FaceSize, color).SceneObject;
+        Ui.Picture(face, "Icon", icon, new Vector2(0f, 18f), new Vector2(110f));
+        Ui.Label(face, line, Style.SmallSize + 2f, new Vector2(0f, -66f), FaceSize.X - 16f);
+        return face;
+    }
+
+    private static SceneObject Ribbon(SceneObject banner, string name, string line, Color color)
+    {
+        var ribbon = Ui.Card(banner, name, Vector2.Zero, new Vector2(620f, 130f), color).SceneObject;
+        Ui.Label(ribbon, line, Style.HeadingSize, new Vector2(0f, 4f), 580f);
+        return ribbon;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tenfold.Game.MiniGames.HideSeek.HideSneak;
+
+public sealed class HANYouLosePanel : RoundResultPanel;

@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace Tenfold.Game.MiniGames.HideSeek.HideSneak;
+
+/// <summary>The seeking player's panel: the head-start text, the swing, the run flash and jump.</summary>
+public sealed class InGameModeSneakPanel : InGameModeSidePanel
+{
+    private const string HeadStart = "Go Seek For Hiders in ";
+
+    [Wired]
+    public Text tmpTextTime = null!;
+
+    protected override bool NeedsVideo => true;
+
+    public override void RunFlash()
+    {
+        if (!isCooldown)
+            AskVideo(RunFlashPlacement, StartBoost);
+    }
+
+    public void OnAttack() => Player?.SetAttack();
+
+    public void UpdateTextTime()
+    {
+        if (HideSneakMapController.Instance.Exists())
+            tmpTextTime.Value =
+                HeadStart
+                + MathF
+                    .Round(HideSneakMapController.Instance.gameState.timeStart)
+                    .ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,141 @@
+using Tenfold.Game.MiniGames.HideSeek.HideSneak;
+using Tenfold.Game.MiniGames.HideSeek.HideSneak.HideAndSneak;
+using RoundState = Tenfold.Game.MiniGames.HideSeek.HideSneak.HideAndSneak.GameType;
+
+namespace Tenfold.Tests.MiniGames.HideSneak;
+
+public sealed class HideSneakTests : IDisposable
+{
+    private readonly SneakRound run = new();
+
+    private static UIMainManager Ui => SneakRound.Ui;
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_round_brings_its_bots_in_and_puts_the_player_on_a_side()
+    {
+        run.Open();
+
+        Assert.NotEqual(CharacterType.none, SneakRound.Morph.characterType);
+        Assert.NotEmpty(SneakRound.Round.listSeekers);
+        Assert.True(SneakRound.Round.listHiders.Count > 1);
+    }
+
+    [Fact]
+    public void A_found_hider_loses_and_play_again_deals_another_map()
+    {
+        run.Open();
+        var first = SneakRound.Hub.Mode.currentMap;
+        var player = SneakRound.Player;
+        SneakRound.Morph.characterType = CharacterType.hiders;
+
+        player.playerHealth!.TakeDamage(100);
+        run.Until(() => Ui.hanYouLosePanel.IsVisible(), 6f);
+        Ui.hanYouLosePanel.PlayAgain();
+        run.ToRound();
+
+        Assert.NotEqual(first, SneakRound.Hub.Mode.currentMap);
+        Assert.Same(player, SneakRound.Player);
+        Assert.False(Ui.hanYouLosePanel.IsVisible());
+    }
+
+    [Fact]
+    public void A_hider_still_unfound_when_the_clock_runs_out_wins_and_goes_home_clean()
+    {
+        run.Open();
+        SneakRound.Morph.characterType = CharacterType.hiders;
+        SneakRound.Player.playerHealth!.immortal = true;
+        SneakRound.Round.timePhase1 = 1f;
+
+        run.Until(() => Ui.hanYouWinPanel.IsVisible(), 20f);
+        SneakRound.Hub.OnHome();
+        run.Until(() => !SneakRound.Hub.IsChangingMap && !Ui.loadingBgPanel.IsVisible(), 5f);
+
+        Assert.Null(SneakRound.Hub._playerController);
+        Assert.False(HideSneakMapController.Instance.Exists());
+        Assert.False(Ui.inGameModeHidePanel.IsVisible() || Ui.inGameModeSneakPanel.IsVisible());
+    }
+
+    [Theory]
+    [InlineData(95f, "1:35")]
+    [InlineData(125f, "2:05")]
+    [InlineData(58.6f, "0:59")]
+    [InlineData(5f, "0:05")]
+    [InlineData(-1f, "0:00")]
+    public void The_clock_shows_minutes_and_seconds(float seconds, string shown) =>
+        Assert.Equal(shown, InGameModeSidePanel.FormatClock(seconds));
+
+    [Fact]
+    public void Copying_a_prop_of_no_known_shape_keeps_the_disguise()
+    {
+        run.Open();
+        var morph = SneakRound.Morph;
+        morph.characterType = CharacterType.hiders;
+        morph.CheckMapForPlayer();
+        var disguise = morph.currentObject!;
+
+        morph.hitObject = new SceneObject("Wall");
+        morph.ChangeObjectHide();
+
+        Assert.Same(disguise, morph.currentObject);
+        Assert.True(disguise.IsActive);
+    }
+
+    [Fact]
+    public void A_new_round_clears_the_safe_mark_and_the_win_pose()
+    {
+        run.Open();
+        var player = SneakRound.Player;
+        player.characterZone!.isSafezone = true;
+        player.playerMorph!.isWin = true;
+
+        player.playerHealth!.TakeDamage(100);
+        run.Until(() => Ui.hanYouLosePanel.IsVisible(), 6f);
+        Ui.hanYouLosePanel.PlayAgain();
+        run.ToRound();
+
+        Assert.False(player.characterZone.isSafezone);
+        Assert.False(player.playerMorph.isWin);
+    }
+
+    [Fact]
+    public void The_found_message_names_the_bot_that_was_found()
+    {
+        run.Open();
+        run.Until(() => SneakRound.Round.gameType == RoundState.phase1, 15f);
+        var hider = SneakRound.Round.listHiders.Find(each => each.Find<Bot>() is not null)!.Get<Bot>();
+        var name = hider.textName!.Value;
+
+        hider.botHealth.TakeDamage(100);
+        run.Play(1.5f);
+
+        Assert.Equal(name + " is found", Ui.inGameModeHidePanel.tmpTextNameAttack.Value);
+    }
+
+    [Fact]
+    public void A_hit_ends_a_standing_disguise_and_its_pending_end_is_void()
+    {
+        run.Open();
+        SneakRound.Round.timePhase1 = 999f;
+        foreach (var seeker in SneakRound.Round.listSeekers)
+            seeker.SetActive(seeker == SneakRound.Player.SceneObject);
+        var bot = SneakRound.Round.listHiders.Find(each => each.Find<Bot>() is not null)!.Get<Bot>();
+        run.Until(() => bot.characterState == CharacterState.change && bot.isChangeInProgress, 40f);
+
+        bot.botHealth.TakeDamage(10);
+        Assert.Equal(CharacterState.move, bot.characterState);
+        run.Until(() => bot.characterState == CharacterState.change && bot.isChangeInProgress, 40f);
+        var standingSince = 0f;
+        while (bot.characterState == CharacterState.change && standingSince < 9f)
+        {
+            run.Step();
+            standingSince += SneakRound.Frame;
+        }
+
+        Assert.True(
+            standingSince >= 9f,
+            $"The disguise was cut short after {standingSince} s, in {bot.characterState}, round {SneakRound.Round.gameType}, hp {bot.botHealth.currentHealth}."
+        );
+    }
+}

@@ -1,0 +1,69 @@
+using Tenfold.Content;
+using Tenfold.Game.Actors.Player;
+using Tenfold.Game.MiniGames.HideSeek.HideSneak;
+using Tenfold.Game.MiniGames.HideSeek.HideSneak.HideAndSneak;
+using RoundState = Tenfold.Game.MiniGames.HideSeek.HideSneak.HideAndSneak.GameType;
+
+namespace Tenfold.Tests.MiniGames.HideSneak;
+
+/// <summary>The real launch with every mode, driven into a hide-and-sneak round through the hub.</summary>
+internal sealed class SneakRound : IDisposable
+{
+    public const float Frame = 1f / 30f;
+
+    public SneakRound(int seed = 1)
+    {
+        Simulation = new Simulation(new SimulationOptions { Seed = seed });
+        TenfoldGame.Start(Simulation);
+        Until(() => GameManager.Instance is { IsStuck: false }, 3f);
+        Play(0.5f);
+    }
+
+    public Simulation Simulation { get; }
+    public InputSnapshot Input { get; } = new();
+    public static GameController Hub => GameController.Instance;
+    public static UIMainManager Ui => UIMainManager.Instance;
+    public static PlayerController Player => Hub._playerController!;
+    public static PlayerMorph Morph => Player.playerMorph!;
+    public static HideSneakMapController Map => HideSneakMapController.Instance;
+    public static Tenfold.Game.MiniGames.HideSeek.HideSneak.HideAndSneak.GameState Round => Map.gameState;
+
+    /// <summary>Opens the mode and waits until the round's hunt or head start is under way.</summary>
+    public SneakRound Open()
+    {
+        Hub.LoadLevel(Tenfold.Game.Shell.Kinds.GameType.HideSneak);
+        return ToRound();
+    }
+
+    public SneakRound ToRound()
+    {
+        Until(
+            () =>
+                Map.Exists()
+                && Round.gameType == RoundState.startWave
+                && !Ui.inGameHideAndSeekrCharacterType.IsVisible(),
+            15f
+        );
+        Play(0.2f);
+        return this;
+    }
+
+    public void Until(Func<bool> condition, float seconds = 10f)
+    {
+        for (var time = 0f; !condition(); time += Frame)
+        {
+            Assert.True(time < seconds, "The round never got there.");
+            Step();
+        }
+    }
+
+    public void Play(float seconds)
+    {
+        for (var time = 0f; time < seconds; time += Frame)
+            Step();
+    }
+
+    public void Step() => Simulation.Step(Frame, Input);
+
+    public void Dispose() => Simulation.Dispose();
+}
