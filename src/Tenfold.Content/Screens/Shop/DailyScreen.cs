@@ -11,7 +11,7 @@ internal static class DailyScreen
 
     private static readonly Vector2 CardSize = new(900f, 560f);
     private static readonly Vector2 CardOffset = new(0f, -30f);
-    private static readonly Vector2 DaySize = new(176f, 200f);
+    private static readonly Vector2 DaySize = new(176f, 190f);
     private static readonly Vector2 LastDaySize = new(250f, 420f);
     private static readonly Vector2 LastDayAt = new(290f, -20f);
     private static readonly Vector2 ClaimSize = new(140f, 52f);
@@ -41,7 +41,7 @@ internal static class DailyScreen
             var isLast = day == DailyCalendar.Week - 1;
             var at = isLast
                 ? LastDayAt
-                : new Vector2(-330f + day % 3 * (DaySize.X + 14f), 96f - day / 3 * (DaySize.Y + 22f));
+                : new Vector2(-330f + day % 3 * (DaySize.X + 14f), 100f - day / 3 * (DaySize.Y + 40f));
             var cell = Cell(window.Body, panel, day, at, isLast ? LastDaySize : DaySize, isLast);
             panel.itemDailyRewads.Add(cell);
             before?.next = cell;
@@ -78,15 +78,15 @@ internal static class DailyScreen
         (card.Radius, card.Lip, card.Outline) = (24f, 8f, 5f);
         var top = size.Y / 2f;
         var dayText = Ui.Label(card.SceneObject, "Day", Style.SmallSize + 4f, new Vector2(0f, top - 26f), size.X - 20f);
-        var iconSize = isLast ? 200f : 84f;
-        var iconAt = new Vector2(0f, isLast ? 30f : 18f);
+        var iconSize = isLast ? 200f : 72f;
+        var iconAt = new Vector2(0f, isLast ? 30f : 24f);
         var iconHolder = Ui.Place(card.SceneObject, "Icon", iconAt, new Vector2(iconSize));
         var icon = iconHolder.Add(new Image { Fit = ImageFit.Contain });
         var valueAt = new Vector2(0f, iconAt.Y - iconSize / 2f - 14f);
         var gold = Ui.Label(card.SceneObject, "0", Style.BodySize, valueAt, size.X - 20f, Style.Gold);
         var value = Ui.Label(card.SceneObject, "", Style.BodySize, valueAt, size.X - 20f);
 
-        var claimAt = new Vector2(0f, -top + 4f);
+        var claimAt = new Vector2(0f, -top + 22f);
         var claim = Ui.Button(card.SceneObject, "Claim", "Claim", claimAt, ClaimSize, Style.Go, Key.Enter);
         var video = Ui.Button(card.SceneObject, "Video", "Claim", claimAt, ClaimSize, Style.Video, Key.Digit1);
         ResultParts.VideoBadge(video, ClaimSize);

@@ -59,8 +59,8 @@ internal static class ShopIcons
         Icons.Flat(b =>
             b.Cylinder(Vector3.Zero, 0.9f, 0.2f, Palette.Red, 0.06f, new(90, 0, 0), 24)
                 .Extrude(
-                    new(0.08f, 0, 0.12f),
-                    [new(-0.3f, 0.42f), new(-0.3f, -0.42f), new(0.42f, 0f)],
+                    new(-0.08f, 0, 0.12f),
+                    [new(0.3f, 0.42f), new(0.3f, -0.42f), new(-0.42f, 0f)],
                     0.1f,
                     Palette.White
                 )
