@@ -70,7 +70,6 @@ internal static class MenuScreen
         var panel = body.Add(new MainMenuPanel { Colors = TileColours });
         Ui.IconButton(settings, "Settings", Icons.Gear, Vector2.Zero, 84f, Style.Calm).Clicked += panel.Setting;
 
-        AddDock(body, panel);
         var grid = AddGrid(body);
         foreach (var type in Enum.GetValues<GameType>())
             panel.menuItems2.Add(MenuTile.Build(grid, type.ToString(), TileColours[(int)type], announced: false));
@@ -89,6 +88,8 @@ internal static class MenuScreen
                 currentMode = panel.menuItems2[(int)NewestMode].SceneObject,
             }
         );
+        // Over the list, so that the hand shows above the tiles.
+        AddDock(body, panel);
         return panel;
     }
 
