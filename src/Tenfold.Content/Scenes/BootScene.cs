@@ -45,6 +45,27 @@ internal static class BootScene
             rewRewardItemData = { rawRewardItems = DataFile.Rows<RawRewardItem>("reward-items") },
             GoldUnlockData = { Golds = DataFile.Read<Dictionary<GameType, int>>("unlock-prices") },
             VibrationData = { VibraUnits = DataFile.Read<Dictionary<VibraType, VibraUnit>>("vibration") },
+            rawSkinShopData =
+            {
+                rawSkinShops = ShopTables.Rows<RawSkinShop, SkinType>("shop-skins", row => row.SkinType),
+            },
+            rawHatShopData =
+            {
+                rawHairShops = ShopTables.Rows<RawHairShop, HairType>("shop-hairs", row => row.HairType),
+            },
+            rawBaloShopData =
+            {
+                rawBaloShops = ShopTables.Rows<RawBaloShop, BaloType>("shop-packs", row => row.BaloType),
+            },
+            rawPremiumSkinShopData =
+            {
+                rawPremiumSkinShops = ShopTables.Rows<RawPremiumSkinShop, CharacterSpecialType>(
+                    "shop-premiums",
+                    row => row.CharacterSpecialType
+                ),
+            },
+            DailyRewardData = { _rewardInfors = ShopTables.Rewards("daily-rewards", ShopTables.DaysInWeek) },
+            LuckySpinData = { _rewardInfors = ShopTables.Rewards("lucky-spin", ShopTables.WheelCells) },
         };
 
     private static void BuildSound()

@@ -2,6 +2,7 @@ using Tenfold.Content.Actors;
 using Tenfold.Content.Models.Characters;
 using Tenfold.Content.Modes;
 using Tenfold.Content.Screens;
+using Tenfold.Content.Screens.Debug;
 using Tenfold.Content.Screens.Menu;
 using Tenfold.Content.Screens.NetworkError;
 using Tenfold.Content.Screens.Pause;
@@ -9,6 +10,7 @@ using Tenfold.Content.Screens.RateUs;
 using Tenfold.Content.Screens.Results;
 using Tenfold.Content.Screens.Rewards;
 using Tenfold.Content.Screens.Settings;
+using Tenfold.Content.Screens.Shop;
 using Tenfold.Content.Screens.Tutorial;
 using Tenfold.Game.Shell.Input;
 
@@ -52,6 +54,10 @@ internal static class GameScene
         SettingsScreen.Build(ui);
         RateUsScreen.Build(ui);
         TutorialScreen.Build(ui);
+        ShopScreen.Build(ui);
+        DailyScreen.Build(ui);
+        SpinScreen.Build(ui);
+        DebugScreen.Build(ui);
     }
 
     /// <summary>Off until a level asks for it; the stick follows whichever is on.</summary>

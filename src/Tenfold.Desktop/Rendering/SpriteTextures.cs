@@ -13,6 +13,9 @@ internal sealed unsafe class SpriteTextures : IDisposable
     private readonly ModelPhotographer photographer;
     private readonly GpuCache<Sprite, uint> textures;
 
+    /// <summary>The revision that each live picture's texture shows.</summary>
+    private readonly Dictionary<ModelSprite, int> revisions = [];
+
     public SpriteTextures(SceneRenderer scene)
     {
         photographer = new ModelPhotographer(scene);
@@ -21,7 +24,19 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     public int Count => textures.Count;
 
-    public uint Get(Sprite sprite) => textures.Get(sprite);
+    public uint Get(Sprite sprite)
+    {
+        var texture = textures.Get(sprite);
+        if (sprite is ModelSprite { Revision: > 0 } live && revisions.GetValueOrDefault(live) != live.Revision)
+        {
+            revisions[live] = live.Revision;
+            var pixels = Pixels(sprite);
+            Gl.ActiveTexture(Gl.Texture0);
+            Gl.BindTexture(Gl.Texture2D, texture);
+            Upload(sprite, pixels);
+        }
+        return texture;
+    }
 
     public void EndFrame() => textures.EndFrame();
 
@@ -29,13 +44,27 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     private uint Create(Sprite sprite)
     {
+        if (sprite is ModelSprite { Revision: > 0 } live)
+            revisions[live] = live.Revision;
+        var pixels = Pixels(sprite);
+        var texture = Gl.CreateTexture(0, Gl.Texture2D, Gl.LinearMipmapLinear, Gl.ClampToEdge);
+        Upload(sprite, pixels);
+        return texture;
+    }
+
+    private uint[] Pixels(Sprite sprite)
+    {
         var pixels = sprite is ModelSprite model ? photographer.Photograph(model) : [.. ((BitmapSprite)sprite).Paint()];
         Bleed(pixels, sprite.Width);
-        var texture = Gl.CreateTexture(0, Gl.Texture2D, Gl.LinearMipmapLinear, Gl.ClampToEdge);
+        return pixels;
+    }
+
+    /// <summary>Fills the bound texture.</summary>
+    private static void Upload(Sprite sprite, uint[] pixels)
+    {
         fixed (uint* first = pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, sprite.Width, sprite.Height, 0, Gl.Rgba, Gl.UnsignedByte, first);
         Gl.GenerateMipmap(Gl.Texture2D);
-        return texture;
     }
 
     /// <summary>Gives clear pixels a neighbour's colour, or filtering would draw a dark fringe round every shape.</summary>

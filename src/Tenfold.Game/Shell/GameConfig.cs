@@ -58,6 +58,9 @@ public sealed partial class GameConfig
     public int inter_start_level;
     public int inter_capping;
     public bool checkInternet;
+
+    /// <summary>Offers the debug options console in a release build.</summary>
+    public bool debug_options;
     public bool is_show_booster;
     public bool is_turn_off_mode;
     public int inter_after_reward_time;

@@ -13,9 +13,12 @@ internal sealed class ShellRun : IDisposable
 
     private const float Frame = 1f / 60f;
 
-    public ShellRun(string? dataFolder = null)
+    /// <param name="calendar">A wall clock that the test sets; the system's by default.</param>
+    public ShellRun(string? dataFolder = null, TimeProvider? calendar = null)
     {
-        Simulation = new Simulation(new SimulationOptions { DataFolder = dataFolder });
+        Simulation = new Simulation(
+            new SimulationOptions { DataFolder = dataFolder, Calendar = calendar ?? TimeProvider.System }
+        );
         TenfoldGame.Start(Simulation, [new BareEntry(this)]);
     }
 

@@ -14,8 +14,12 @@ internal static class MenuScreen
     private const GameType NewestMode = GameType.HideSneak;
 
     private static readonly Vector2 ComingSoonSize = new(600f, 430f);
-    private static readonly Vector2 GridMargin = new(80f, 132f);
-    private static readonly Vector2 GridOffset = new(0f, -52f);
+    private static readonly Vector2 GridMargin = new(80f, 228f);
+    private static readonly Vector2 GridOffset = new(0f, -4f);
+    private static readonly Vector2 DockButtonSize = new(220f, 80f);
+    private const float DockSpacing = 270f;
+    private const float DockHeight = 22f;
+    private const float HandSeconds = 0.45f;
 
     /// <summary>One colour a mini-game; the announced tiles borrow from the eighth on.</summary>
     private static readonly Color[] TileColours =
@@ -84,7 +88,49 @@ internal static class MenuScreen
                 currentMode = panel.menuItems2[(int)NewestMode].SceneObject,
             }
         );
+        // Over the list, so that the hand shows above the tiles.
+        AddDock(body, panel);
         return panel;
+    }
+
+    /// <summary>The shop, the daily reward and the lucky spin, along the bottom; a hand points at the shop until its first visit.</summary>
+    private static void AddDock(SceneObject body, MainMenuPanel panel)
+    {
+        var dock = Ui.Pin(
+            body,
+            "Dock",
+            Anchor.Bottom,
+            new Vector2(0f, DockHeight),
+            new Vector2(3f * DockSpacing, DockButtonSize.Y)
+        );
+        var shop = DockButton(dock, "Shop", "Shop", Shop.ShopIcons.Bag, -DockSpacing, Style.Royal);
+        var daily = DockButton(dock, "Daily", "Daily", Shop.ShopIcons.Gift, 0f, Style.Go);
+        var spin = DockButton(dock, "LuckySpin", "Spin", Shop.ShopIcons.Wheel, DockSpacing, Style.Video);
+        shop.Clicked += panel.OnShop;
+        daily.Clicked += panel.DailyReward;
+        spin.Clicked += panel.LuckySpin;
+        (panel.shopBtn, panel.dailytn, panel.spinBtn) = (shop.SceneObject, daily.SceneObject, spin.SceneObject);
+
+        var hand = Ui.Picture(
+            dock,
+            "Hand",
+            Shop.ShopIcons.Hand,
+            new Vector2(-DockSpacing + DockButtonSize.X / 2f - 30f, DockButtonSize.Y / 2f + 34f),
+            new Vector2(76f)
+        );
+        hand.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI * 0.85f);
+        hand.Transform.TweenLocalPosition(hand.Transform.LocalPosition + new Vector3(0f, -14f, 0f), HandSeconds)
+            .Eased(Ease.InOutSine)
+            .Yoyo();
+        panel.handShopTutorial = hand.SceneObject;
+    }
+
+    private static Button DockButton(SceneObject dock, string name, string label, Sprite icon, float x, Color colour)
+    {
+        var button = Ui.Button(dock, name, "", new Vector2(x, 0f), DockButtonSize, colour);
+        Ui.Picture(button.SceneObject, "Icon", icon, new Vector2(-62f, 6f), new Vector2(74f));
+        Ui.Label(button.SceneObject, label, Style.BodySize + 2f, new Vector2(30f, 4f), 130f);
+        return button;
     }
 
     private static SceneObject AddGrid(SceneObject body)
@@ -122,7 +168,7 @@ internal static class MenuScreen
             }
         );
         var trackRect = track.Get<UiRect>();
-        (trackRect.AnchorMin, trackRect.AnchorMax) = (new Vector2(1f, 0.08f), new Vector2(1f, 0.78f));
+        (trackRect.AnchorMin, trackRect.AnchorMax) = (new Vector2(1f, 0.18f), new Vector2(1f, 0.78f));
         track.Add(new Card { Color = Style.Ink.WithAlpha(0.3f), Radius = 5f });
         var thumb = track.AddChild("Thumb");
         var thumbRect = UiRect.Of(thumb);

@@ -1,10 +1,23 @@
 namespace Tenfold.Game.Frontend.Menu;
 
-/// <summary>The first screen: a tile for each mini-game, the announced ones, and the settings.</summary>
+/// <summary>The first screen: a tile for each mini-game, the announced ones, the shop, the daily reward, the lucky spin and the settings.</summary>
 public sealed class MainMenuPanel : BaseUI
 {
     /// <summary>The announced tiles take the colours from this one on.</summary>
     public const int FirstFakeColour = 7;
+
+    [Wired]
+    public SceneObject shopBtn = null!;
+
+    [Wired]
+    public SceneObject dailytn = null!;
+
+    [Wired]
+    public SceneObject spinBtn = null!;
+
+    /// <summary>Points at the shop until its first visit.</summary>
+    [Wired]
+    public SceneObject handShopTutorial = null!;
 
     /// <summary>By <see cref="GameType"/>.</summary>
     public List<MainMenuItem> menuItems2 = [];
@@ -20,6 +33,11 @@ public sealed class MainMenuPanel : BaseUI
     public void SetInfo()
     {
         HideResults();
+        var isShopShown = GameManager.Instance.gameConfig.is_show_shop;
+        shopBtn.SetActive(isShopShown);
+        dailytn.SetActive(isShopShown);
+        spinBtn.SetActive(isShopShown);
+        handShopTutorial.SetActive(!GameManager.Instance.PlayerProfile.IsHandShopTutorial);
         // The tiles are priced in gold, so the menu always shows what the player has.
         UIMainManager.Instance.BarPanel.SetInfor();
         for (var i = 0; i < gameModeCount; i++)
@@ -35,6 +53,29 @@ public sealed class MainMenuPanel : BaseUI
     {
         UIMainManager.Instance.AdsBreakPanel.CoolDown(0);
         HideResults();
+    }
+
+    public void DailyReward()
+    {
+        SoundManager.Instance.PlayMusic(MusicSoundType.click);
+        UIMainManager.Instance.dailyRewardPanelNew.SetInfo();
+        TrackingManager.TrackEvent("daily_reward_click");
+    }
+
+    public void LuckySpin()
+    {
+        SoundManager.Instance.PlayMusic(MusicSoundType.click);
+        UIMainManager.Instance.luckySpinePanel.SetInfo();
+        TrackingManager.TrackEvent("lucky_spin_click");
+    }
+
+    public void OnShop()
+    {
+        SoundManager.Instance.PlayMusic(MusicSoundType.click);
+        GameManager.Instance.PlayerProfile.IsHandShopTutorial = true;
+        handShopTutorial.SetActive(false);
+        UIMainManager.Instance.shopPanel.Show();
+        TrackingManager.TrackEvent("shop_click");
     }
 
     public void Setting()

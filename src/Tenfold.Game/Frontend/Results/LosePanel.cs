@@ -140,7 +140,8 @@ public sealed class LosePanel : BaseUI
         LeaveForMenu();
         gc.Mode.OnDeclined();
         SoundManager.Instance.PlayMusic(MusicSoundType.click);
-        SoundManager.Instance.PlayBg(BGSoundType.InGame);
+        // The way home leads to the menu, whose music must not give way to the level's.
+        SoundManager.Instance.PlayBg(BGSoundType.Menu);
         OnHIde();
         Ui.loadingAdsPanel.SetShow(ReadyShowInterstitialAdsNoThanks);
     }

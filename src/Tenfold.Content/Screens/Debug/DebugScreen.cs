@@ -1,0 +1,113 @@
+using Tenfold.Content.Screens.Kit;
+using Tenfold.Game.Frontend.Debug;
+
+namespace Tenfold.Content.Screens.Debug;
+
+/// <summary>
+/// The debug options console, and the small button that opens it on F1. The button is there only when the console
+/// is offered: in a debug build, or when the configuration turns it on.
+/// </summary>
+internal static class DebugScreen
+{
+    private const int Order = 980;
+    private const float RowHeight = 46f;
+    private const float Left = -250f;
+
+    private static readonly Vector2 CardSize = new(660f, 560f);
+    private static readonly Vector2 SmallButton = new(150f, 46f);
+
+    public static void Build(UIMainManager ui)
+    {
+        ui.SceneObject.Add(new HackManager());
+        var window = Window.Modal(ui.SceneObject, "DebugOptionsPanel", Order, CardSize, "Options", Style.Calm);
+        var panel = window.Root.Add(new DebugOptionsPanel());
+        var body = window.Body;
+        var y = CardSize.Y / 2f - 70f;
+
+        Heading(body, "Ads", ref y);
+        var banner = Switch(body, "Hide banner", ref y, () => panel.Is_Hide_Banner(!panel.isHideBanner));
+        Heading(body, "Interface", ref y);
+        var hud = Switch(body, "Hide interface", ref y, () => panel.Is_Hide_UI(!panel.isHideUI));
+        var stick = Switch(body, "Hide joystick", ref y, () => panel.Is_Hide_JoyStick(!panel.isHideJoyStick));
+
+        Heading(body, "Gameplay", ref y);
+        var gold = Row(body, "Gold", ref y);
+        Action(gold, "-", new Vector2(130f, 0f), new Vector2(56f, 46f), () => panel.ChangeAmount(-1));
+        var amount = Ui.Print(gold, "0", Style.BodySize, new Vector2(210f, 0f), 90f);
+        Action(gold, "+", new Vector2(290f, 0f), new Vector2(56f, 46f), () => panel.ChangeAmount(1));
+        Action(gold, "Add Gold", new Vector2(400f, 0f), SmallButton, panel.Add_Gold);
+
+        Heading(body, "Rainbow map", ref y);
+        var monster = Row(body, "Monster", ref y);
+        var monsterName = Action(monster, "", new Vector2(210f, 0f), SmallButton, panel.NextEnemy);
+        Action(monster, "Select", new Vector2(400f, 0f), SmallButton, panel.Select);
+        var player = Row(body, "Player", ref y);
+        var playerName = Action(player, "", new Vector2(210f, 0f), SmallButton, panel.NextPlayer);
+        Action(player, "Set Player", new Vector2(400f, 0f), SmallButton, panel.SetPlayer);
+
+        Heading(body, "Level", ref y);
+        var level = Row(body, "", ref y);
+        Action(level, "Previous", new Vector2(210f, 0f), SmallButton, panel.PreviousLevel);
+        Action(level, "Next", new Vector2(400f, 0f), SmallButton, panel.NextLevel);
+
+        panel.Changed = () =>
+        {
+            banner.Value = OnOff(panel.isHideBanner);
+            hud.Value = OnOff(panel.isHideUI);
+            stick.Value = OnOff(panel.isHideJoyStick);
+            amount.SetNumber(panel.gold);
+            monsterName.Value = panel.enemy.ToString();
+            playerName.Value = panel.player.ToString();
+        };
+        panel.Changed();
+        window.AddClose(Key.F1).Clicked += panel.Toggle;
+        ui.debugOptionsPanel = panel;
+        BuildOpener(ui.SceneObject, panel);
+    }
+
+    private static void BuildOpener(SceneObject ui, DebugOptionsPanel panel)
+    {
+        var layer = ui.AddChild("Debug opener");
+        UiRect.Of(layer);
+        layer.Add(new CanvasLayer { SortingOrder = Order - 1 });
+        var opener = Ui.Button(
+            Ui.Pin(layer, "Holder", Anchor.BottomLeft, new Vector2(20f, 40f), SmallButton),
+            "Options",
+            "Options",
+            Vector2.Zero,
+            SmallButton,
+            Style.Calm,
+            Key.F1
+        );
+        opener.Clicked += panel.Toggle;
+        layer.SetActive(DebugOptionsPanel.IsOffered);
+    }
+
+    private static string OnOff(bool value) => value ? "On" : "Off";
+
+    private static void Heading(SceneObject body, string name, ref float y)
+    {
+        Ui.Label(body, name, Style.SmallSize + 2f, new Vector2(Left + 60f, y), 240f, Style.Gold).Alignment =
+            Anchor.Left;
+        y -= RowHeight * 0.62f;
+    }
+
+    private static SceneObject Row(SceneObject body, string name, ref float y)
+    {
+        var row = Ui.Place(body, name.Length > 0 ? name : "Row", new Vector2(Left, y), new Vector2(1f, RowHeight));
+        Ui.Print(row, name, Style.SmallSize + 2f, new Vector2(20f, 0f), 160f).Alignment = Anchor.Left;
+        y -= RowHeight;
+        return row;
+    }
+
+    private static Text Switch(SceneObject body, string name, ref float y, Action toggle) =>
+        Action(Row(body, name, ref y), "Off", new Vector2(400f, 0f), SmallButton, toggle);
+
+    /// <summary>A small button whose label the console may change.</summary>
+    private static Text Action(SceneObject row, string label, Vector2 at, Vector2 size, Action click)
+    {
+        var button = Ui.Button(row, label.Length > 0 ? label : "Choice", label, at, size, Style.Calm);
+        button.Clicked += click;
+        return button.SceneObject.FindInChildren<Text>()!;
+    }
+}

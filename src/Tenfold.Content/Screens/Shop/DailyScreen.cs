@@ -1,0 +1,150 @@
+using Tenfold.Content.Screens.Kit;
+using Tenfold.Content.Screens.Results;
+using Tenfold.Game.Frontend.Daily;
+
+namespace Tenfold.Content.Screens.Shop;
+
+/// <summary>The seven-day calendar: six days in two rows and the big seventh, and the popup of a claim.</summary>
+internal static class DailyScreen
+{
+    public const int Order = 660;
+
+    private static readonly Vector2 CardSize = new(900f, 560f);
+    private static readonly Vector2 CardOffset = new(0f, -30f);
+    private static readonly Vector2 DaySize = new(176f, 190f);
+    private static readonly Vector2 LastDaySize = new(250f, 420f);
+    private static readonly Vector2 LastDayAt = new(290f, -20f);
+    private static readonly Vector2 ClaimSize = new(140f, 52f);
+    private static readonly Vector2 PopupSize = new(460f, 400f);
+
+    private static readonly Color DayColour = Color.Hex(0x6FD0FF);
+    private static readonly Color LastDayColour = Color.Hex(0xFF8AC8);
+
+    public static void Build(UIMainManager ui)
+    {
+        var window = Window.Modal(ui.SceneObject, "DailyRewardPanelNew", Order, CardSize, "Daily Reward", Style.Go);
+        window.Body.Transform.LocalPosition = new Vector3(CardOffset, 0f);
+        var (popup, popupIcon, popupValue, popupClaim) = BuildPopup(window.Root);
+        var panel = window.Root.Add(
+            new DailyRewardPanelNew
+            {
+                popupRevice = popup,
+                icon = popupIcon,
+                txValue = popupValue,
+            }
+        );
+        popupClaim.Clicked += panel.Claim;
+
+        ItemDailyRewad? before = null;
+        for (var day = 0; day < DailyCalendar.Week; day++)
+        {
+            var isLast = day == DailyCalendar.Week - 1;
+            var at = isLast
+                ? LastDayAt
+                : new Vector2(-330f + day % 3 * (DaySize.X + 14f), 100f - day / 3 * (DaySize.Y + 40f));
+            var cell = Cell(window.Body, panel, day, at, isLast ? LastDaySize : DaySize, isLast);
+            panel.itemDailyRewads.Add(cell);
+            before?.next = cell;
+            before = cell;
+        }
+
+        window.AddClose().Clicked += panel.Close;
+        ui.dailyRewardPanelNew = panel;
+        ui.SceneObject.Add(new DailyRewardLauncher { panel = panel });
+    }
+
+    private static ItemDailyRewad Cell(
+        SceneObject body,
+        DailyRewardPanelNew panel,
+        int day,
+        Vector2 at,
+        Vector2 size,
+        bool isLast
+    )
+    {
+        var holder = Ui.Place(body, $"Day {day + 1}", at, size);
+        var ready = Ui.Place(holder, "Ready", Vector2.Zero, size + new Vector2(14f));
+        ready.Add(
+            new Card
+            {
+                Color = Style.Gold.WithAlpha(0.55f),
+                Radius = 30f,
+                Outline = 6f,
+                OutlineColor = Style.Gold,
+                Blur = 8f,
+            }
+        );
+        var card = Ui.Card(holder, "Card", Vector2.Zero, size, isLast ? LastDayColour : DayColour);
+        (card.Radius, card.Lip, card.Outline) = (24f, 8f, 5f);
+        var top = size.Y / 2f;
+        var dayText = Ui.Label(card.SceneObject, "Day", Style.SmallSize + 4f, new Vector2(0f, top - 26f), size.X - 20f);
+        var iconSize = isLast ? 200f : 72f;
+        var iconAt = new Vector2(0f, isLast ? 30f : 24f);
+        var iconHolder = Ui.Place(card.SceneObject, "Icon", iconAt, new Vector2(iconSize));
+        var icon = iconHolder.Add(new Image { Fit = ImageFit.Contain });
+        var valueAt = new Vector2(0f, iconAt.Y - iconSize / 2f - 14f);
+        var gold = Ui.Label(card.SceneObject, "0", Style.BodySize, valueAt, size.X - 20f, Style.Gold);
+        var value = Ui.Label(card.SceneObject, "", Style.BodySize, valueAt, size.X - 20f);
+
+        var claimAt = new Vector2(0f, -top + 22f);
+        var claim = Ui.Button(card.SceneObject, "Claim", "Claim", claimAt, ClaimSize, Style.Go, Key.Enter);
+        var video = Ui.Button(card.SceneObject, "Video", "Claim", claimAt, ClaimSize, Style.Video, Key.Digit1);
+        ResultParts.VideoBadge(video, ClaimSize);
+
+        var done = Ui.Fill(card.SceneObject, "Claimed");
+        done.Add(new Card { Color = Style.Ink.WithAlpha(0.45f), Radius = 24f });
+        Ui.Picture(done, "Tick", ShopIcons.Tick, new Vector2(0f, 0f), new Vector2(isLast ? 120f : 80f));
+
+        var cell = holder.Add(
+            new ItemDailyRewad
+            {
+                complete = done,
+                txValue = value,
+                txDay = dayText,
+                goldValue = gold,
+                ready = ready,
+                icon = icon,
+                tran_icon = iconHolder.Transform,
+                claimBtn = claim.SceneObject,
+                adBtn = video.SceneObject,
+                panel = panel,
+                day = day,
+            }
+        );
+        claim.Clicked += cell.Onclick;
+        video.Clicked += cell.UnlockNextItem;
+        iconHolder.Transform.TweenScale(1.08f, 0.6f).Eased(Ease.InOutSine).Yoyo();
+        return cell;
+    }
+
+    private static (SceneObject Popup, Image Icon, Text Value, Button Claim) BuildPopup(SceneObject root)
+    {
+        var popup = Ui.Fill(root, "Popup", 8f);
+        popup.Add(new Card { Color = Style.Shade, BlocksPointer = true });
+        var card = Ui.Card(popup, "Card", Vector2.Zero, PopupSize, Style.Paper).SceneObject;
+        var ribbon = Ui.Card(card, "Ribbon", new Vector2(0f, PopupSize.Y / 2f), new Vector2(360f, 80f), Style.Gold);
+        Ui.Label(ribbon.SceneObject, "You got", Style.HeadingSize - 4f, new Vector2(0f, 4f), 330f);
+        Ui.Place(card, "Shine", new Vector2(0f, 40f), new Vector2(240f))
+            .Add(
+                new Card
+                {
+                    Color = Style.Gold.WithAlpha(0.45f),
+                    Radius = 120f,
+                    Blur = 90f,
+                }
+            );
+        var icon = Ui.Picture(card, "Icon", null, new Vector2(0f, 40f), new Vector2(200f));
+        var value = Ui.Label(card, "", Style.HeadingSize, new Vector2(0f, -84f), 380f, Style.Gold);
+        var claim = Ui.Button(
+            card,
+            "Collect",
+            "Collect",
+            new Vector2(0f, -150f),
+            new Vector2(240f, 76f),
+            Style.Go,
+            Key.Enter
+        );
+        popup.SetActive(false);
+        return (popup, icon, value, claim);
+    }
+}

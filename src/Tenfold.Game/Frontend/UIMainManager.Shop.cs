@@ -1,0 +1,22 @@
+using Tenfold.Game.Frontend.Daily;
+using Tenfold.Game.Frontend.Debug;
+using Tenfold.Game.Frontend.Shop;
+using Tenfold.Game.Frontend.Spin;
+
+namespace Tenfold.Game.Frontend;
+
+/// <summary>The shop, the daily reward, the lucky spin and the debug options.</summary>
+public sealed partial class UIMainManager
+{
+    [Wired]
+    public ShopPanel shopPanel = null!;
+
+    [Wired]
+    public DailyRewardPanelNew dailyRewardPanelNew = null!;
+
+    [Wired]
+    public LuckySpinePanel luckySpinePanel = null!;
+
+    [Wired]
+    public DebugOptionsPanel debugOptionsPanel = null!;
+}

@@ -1,0 +1,96 @@
+using Tenfold.Game.Frontend.Spin;
+
+namespace Tenfold.Tests.Frontend;
+
+public sealed class LuckySpinTests : IDisposable
+{
+    private const float WholeSpin = 5f;
+
+    private readonly ShopSteps steps = new(new Shell.ShellRun(calendar: new SimulatedCalendar()));
+
+    private static LuckySpinePanel Panel => ShopSteps.Ui.luckySpinePanel;
+    private static PlayerProfiles Profile => ShopSteps.Profile;
+    private static Button Free => ShopSteps.ButtonOf(Panel, "Spin");
+    private static Button Paid => ShopSteps.ButtonOf(Panel, "SpinVideo");
+
+    public void Dispose() => steps.Dispose();
+
+    [Fact]
+    public void The_free_spin_stops_on_the_drawn_cell_and_pays_it_once_and_then_a_video_is_offered()
+    {
+        Panel.SetInfo();
+        steps.Run.Play(0.6f);
+        Assert.True(Free.SceneObject.IsActive && !Paid.SceneObject.IsActive);
+        var paid = 0;
+        for (var cell = 0; cell < Panel._wheel.rewards.Count; cell++)
+            Panel._wheel.rewards[cell] += () => paid++;
+
+        ShopSteps.DoubleClick(Free);
+        Panel.Spine();
+        Panel.Close();
+        steps.Run.Play(WholeSpin);
+
+        Assert.Equal(1, paid);
+        Assert.Equal(Panel.indexReward, Panel._wheel.CellAt(Panel._wheel.Angle));
+        Assert.Equal(Time.UtcDate.Date, Profile.dayRotateSpine.Date);
+        Assert.True(!Free.SceneObject.IsActive && Paid.SceneObject.IsActive);
+        Panel.Spine();
+        Assert.False(Panel._wheel.IsSpinning);
+    }
+
+    [Theory]
+    [InlineData(2030, 2, 5, 2030, 3, 5, true)]
+    [InlineData(2030, 3, 5, 2030, 3, 5, false)]
+    [InlineData(2030, 12, 31, 2031, 1, 1, true)]
+    [InlineData(2029, 3, 14, 2030, 3, 14, true)]
+    public void The_free_spin_comes_back_on_every_new_utc_date(int y, int m, int d, int ny, int nm, int nd, bool free)
+    {
+        Profile.dayRotateSpine = new DateTime(y, m, d, 23, 30, 0, DateTimeKind.Utc);
+        var calendar = (SimulatedCalendar)steps.Run.Simulation.Calendar;
+        calendar.Now = new DateTimeOffset(ny, nm, nd, 0, 30, 0, TimeSpan.Zero);
+
+        Panel.SetInfo();
+
+        Assert.Equal((free, free, !free), (Panel.isFree, Free.SceneObject.IsActive, Paid.SceneObject.IsActive));
+    }
+
+    [Fact]
+    public void A_skipped_video_brings_the_buttons_back_and_a_watched_one_spins_once()
+    {
+        Profile.dayRotateSpine = Time.UtcDate;
+        Panel.SetInfo();
+        steps.Run.Play(0.6f);
+
+        Paid.Click();
+        Assert.False(Paid.SceneObject.IsActive);
+        steps.WatchVideo(skips: true);
+        Assert.True(Paid.SceneObject.IsActive && !Panel._wheel.IsSpinning);
+
+        var gold = Profile.Gold;
+        ShopSteps.DoubleClick(Paid);
+        steps.WatchVideo();
+        Assert.True(Panel._wheel.IsSpinning);
+        steps.Run.Play(WholeSpin);
+        var prize = Panel.ItemLuckySpins[Panel.indexReward]._rewardInfor;
+        Assert.Equal(prize.rewardType == RewardType.Gold ? gold + prize.value : gold, Profile.Gold);
+        Assert.True(Paid.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void Cells_are_drawn_by_their_weights()
+    {
+        var data = GameManager.Instance.LuckySpinData;
+        var total = data._rewardInfors.Sum(cell => cell.rate);
+        var counts = new int[data._rewardInfors.Count];
+        const int Draws = 20000;
+        for (var i = 0; i < Draws; i++)
+            counts[data.RandomReward()]++;
+
+        for (var cell = 0; cell < counts.Length; cell++)
+            Assert.InRange(
+                counts[cell] / (float)Draws,
+                data._rewardInfors[cell].rate / (float)total - 0.015f,
+                data._rewardInfors[cell].rate / (float)total + 0.015f
+            );
+    }
+}

@@ -1,0 +1,136 @@
+using Playtest.Driving;
+using Tenfold.Game.Frontend.Shop;
+
+namespace Playtest.Shots;
+
+/// <summary>The shop on each tab, the daily calendar through a week, the lucky spin and the debug options.</summary>
+internal sealed class ShopShots : IShotSet
+{
+    private const int RichGold = 2600;
+    private const float PopSeconds = 0.6f;
+
+    public IEnumerable<Shot> Shots =>
+        [
+            new("shop-menu-dock", MenuDock),
+            new("shop-heroes", studio => Tab(studio, BarType.Premium, row: 4, turn: 0f)),
+            new("shop-outfits", studio => Tab(studio, BarType.Skin, row: 5, turn: -60f)),
+            new("shop-packs", studio => Tab(studio, BarType.Balo, row: 3, turn: 150f)),
+            new("shop-hair", studio => Tab(studio, BarType.Hair, row: 2, turn: 30f)),
+            new("shop-bought", Bought),
+            new("shop-daily", Daily),
+            new("shop-daily-week", DailyWeek),
+            new("shop-spin", Spin),
+            new("shop-debug", DebugOptions),
+        ];
+
+    private static void MenuDock(Studio studio)
+    {
+        studio.Driver.Launch();
+        studio.Capture();
+    }
+
+    private static GameDriver OpenShop(Studio studio)
+    {
+        var driver = studio.Driver.Launch();
+        driver.Profile.ChangeGold(RichGold);
+        driver.Wait(2.2f);
+        driver.Click("Shop");
+        driver.Wait(PopSeconds);
+        return driver;
+    }
+
+    private static void Tab(Studio studio, BarType tab, int row, float turn)
+    {
+        var driver = OpenShop(studio);
+        var shop = driver.Ui.shopPanel;
+        shop.barItems[(int)tab].OnSelect();
+        driver.Wait(0.2f);
+        Rows(shop, tab)[row].OnPreview();
+        driver.Hub.playerShopManager.Rotate(turn);
+        driver.Wait(0.3f);
+        studio.Capture();
+    }
+
+    private static List<shopItem> Rows(ShopPanel shop, BarType tab) =>
+        tab switch
+        {
+            BarType.Premium => [.. shop.premiumSkinItems],
+            BarType.Skin => [.. shop.skinItems],
+            BarType.Balo => [.. shop.baloItems],
+            _ => [.. shop.hairItems],
+        };
+
+    private static void Bought(Studio studio)
+    {
+        var driver = OpenShop(studio);
+        var shop = driver.Ui.shopPanel;
+        shop.barItems[(int)BarType.Skin].OnSelect();
+        shop.skinItems[1].OnPreview();
+        driver.Wait(0.2f);
+        driver.Click("Buy");
+        driver.Wait(PopSeconds);
+        studio.Capture("congratulation");
+        driver.Click("Claim");
+        driver.Wait(PopSeconds);
+        studio.Capture("worn");
+    }
+
+    private static void Daily(Studio studio)
+    {
+        var driver = studio.Driver.Launch();
+        driver.Click("Daily");
+        driver.Wait(PopSeconds);
+        studio.Capture("first-day");
+        driver.Click("Claim");
+        driver.Wait(PopSeconds);
+        studio.Capture("popup");
+        driver.Click("Collect");
+        driver.Wait(0.4f);
+        studio.Capture("flight");
+    }
+
+    /// <summary>Five days claimed, one a launch, and the sixth offered.</summary>
+    private static void DailyWeek(Studio studio)
+    {
+        var driver = studio.Driver.Launch();
+        for (var day = 0; day < 5; day++)
+        {
+            driver.Ui.dailyRewardPanelNew.SetInfo();
+            driver.Wait(PopSeconds);
+            driver.Click("Claim");
+            driver.Wait(0.3f);
+            driver.Click("Collect");
+            driver.Wait(0.3f);
+            driver.Ui.dailyRewardPanelNew.Close();
+            driver.Calendar.Advance(TimeSpan.FromDays(1).TotalSeconds);
+            driver.Ui.dailyRewardPanelNew.CheckNewDay();
+            driver.Wait(0.3f);
+        }
+        driver.Ui.dailyRewardPanelNew.SetInfo();
+        driver.Wait(PopSeconds);
+        studio.Capture();
+    }
+
+    private static void Spin(Studio studio)
+    {
+        var driver = studio.Driver.Launch();
+        driver.Click("LuckySpin");
+        driver.Wait(PopSeconds);
+        studio.Capture("ready");
+        driver.Click("Spin");
+        driver.Wait(1.2f);
+        studio.Capture("turning");
+        driver.WaitUntil(() => !driver.Ui.luckySpinePanel._wheel.IsSpinning);
+        driver.Wait(0.25f);
+        studio.Capture("won");
+    }
+
+    private static void DebugOptions(Studio studio)
+    {
+        var driver = studio.Driver.Launch();
+        driver.Ui.debugOptionsPanel.Show();
+        driver.Ui.debugOptionsPanel.ChangeAmount(5);
+        driver.Wait(PopSeconds);
+        studio.Capture();
+    }
+}
