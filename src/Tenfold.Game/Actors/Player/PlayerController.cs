@@ -163,6 +163,8 @@ public partial class PlayerController : Component, IAttackTarget
         damageablePlayer = Get<DamageablePlayer>();
         collider = Get<CapsuleCollider>();
         rigidbody = Get<Body>();
+        // A mode may switch the player on from a sequence, after this frame's start steps and before its animation.
+        playerAnimation.playerController = this;
         speedUpCountDown = new CountDownProcessPause();
         shieldCountDown = new CountDownProcessPause();
     }
