@@ -43,6 +43,9 @@ public static class ColorArena
         map.light = root.AddChild("Light");
         var kill = root.AddChild("Kill plane", Vector3.UnitY * KillHeight);
         kill.Tag = BuildConstants.Tags.GroundDie;
+
+        // Off the layers that the player's ground probe looks for, or a falling player would hover above it.
+        kill.Layer = BuildConstants.Layers.Lava;
         kill.Add(new BoxCollider { Size = new(KillSize, 1f, KillSize) });
         kill.Add<CheckDiePlayer>();
         kill.SetActive(false);

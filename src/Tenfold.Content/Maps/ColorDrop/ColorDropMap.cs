@@ -67,7 +67,7 @@ public static class ColorDropMap
     /// <summary>A different landmark stands off the grid for each row, so that levels in a row look apart.</summary>
     private static void Landmarks(MapBuilder builder, Vector2 size, int row)
     {
-        var corner = new Vector3(size.X / 2f + 12f, Y - 9f, size.Y / 2f + 10f);
+        var corner = new Vector3(size.X / 2f + 24f, Y - 9f, size.Y / 2f + 22f);
         Prop[] landmarks = [FunProps.BigWheel, FunProps.BigTop, FunProps.HotAirBalloon];
         var landmark = landmarks[row % landmarks.Length];
         builder.Decorate(landmark, row % 2 == 0 ? corner : corner with { X = -corner.X }, 225f, 2.4f);

@@ -50,7 +50,7 @@ public static class ColorHud
 
         var corner = Ui.Pin(root, "Turn corner", Anchor.TopRight, new Vector2(-26f, -26f), TurnSize);
         var turnCard = Ui.Card(corner, "Turn", Vector2.Zero, TurnSize, Style.Royal);
-        panel.turnTxt = Ui.Label(turnCard.SceneObject, "", Style.SmallSize + 4f, new Vector2(0f, 4f), TurnSize.X - 20f);
+        panel.turnTxt = Ui.Label(turnCard.SceneObject, "", Style.BodySize, new Vector2(0f, 4f), TurnSize.X - 20f);
         panel.turnTxt.Wraps = true;
         var gear = Ui.IconButton(
             corner,

@@ -112,7 +112,7 @@ public sealed class ColorGrid(string rowName)
     {
         var count = Math.Min(wanted, Math.Min(places, Config.playerNames.Count));
         if (count < wanted)
-            Log.Error(
+            Log.Notice(
                 $"{rowName} asks for {wanted} bots, but there are {places} places and {Config.playerNames.Count} names; it gets {count}."
             );
 

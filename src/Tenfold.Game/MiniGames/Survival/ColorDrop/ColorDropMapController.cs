@@ -88,7 +88,7 @@ public sealed class ColorDropMapController : ColorMapController<ColorDropMapCont
             index => !blockList[index].IsContainsMonster && !blockFixOlds.Contains(index)
         );
         if (picks.Count < wanted)
-            Log.Error($"{Grid.RowName} wants {wanted} holding blocks a round, but only {picks.Count} can hold.");
+            Log.Notice($"{Grid.RowName} wants {wanted} holding blocks a round, but only {picks.Count} can hold.");
         blockFixOlds = picks;
         foreach (var index in picks)
             blockList[index].IsDrop = false;
@@ -105,7 +105,7 @@ public sealed class ColorDropMapController : ColorMapController<ColorDropMapCont
             index => !blockList[index].IsContainsMonster
         );
         if (listPositionBotAndPlayer.Count < wanted)
-            Log.Error($"{Grid.RowName} has blocks for {listPositionBotAndPlayer.Count} starts, not {wanted}.");
+            Log.Notice($"{Grid.RowName} has blocks for {listPositionBotAndPlayer.Count} starts, not {wanted}.");
         listPositionBotAndPlayer.Shuffle();
         if (listPositionBotAndPlayer.Count == 0)
             return;
