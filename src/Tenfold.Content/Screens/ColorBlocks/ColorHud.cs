@@ -52,6 +52,7 @@ public static class ColorHud
         var turnCard = Ui.Card(corner, "Turn", Vector2.Zero, TurnSize, Style.Royal);
         panel.turnTxt = Ui.Label(turnCard.SceneObject, "", Style.BodySize, new Vector2(0f, 4f), TurnSize.X - 20f);
         panel.turnTxt.Wraps = true;
+        UiRect.Of(panel.turnTxt.SceneObject).Size = TurnSize - new Vector2(20f, 12f);
         var gear = Ui.IconButton(
             corner,
             "Settings",
