@@ -1,0 +1,73 @@
+using Playtest.Modes;
+using Tenfold.Game.MiniGames.Survival.ColorBlockRun;
+using Tenfold.Game.MiniGames.Survival.ColorBlocks;
+using Tenfold.Tests.MiniGames.ColorBlocks;
+
+namespace Tenfold.Tests.MiniGames.ColorBlockRun;
+
+public sealed class ColorBlockRunTests
+{
+    private static ColorBlockRunMapControllerRefactor Map => ColorBlockRunMapControllerRefactor.Instance;
+
+    [Theory]
+    [InlineData(false, Outcome.Win)]
+    [InlineData(true, Outcome.Lose)]
+    public void The_first_row_is_won_by_running_it_and_lost_by_standing_still(bool idle, Outcome expected)
+    {
+        using var level = new ColorLevel(GameType.ColorBlockRun);
+        level.Pilot.IsIdle = idle;
+
+        Assert.Equal(expected, level.Pilot.Run());
+    }
+
+    [Fact]
+    public void Every_row_lays_its_grid_out_with_a_reachable_goal_and_its_bots_placed()
+    {
+        using var level = new ColorLevel(GameType.ColorBlockRun);
+        var mode = level.Driver.Hub.colorBlockRun;
+        for (var row = 0; row < mode.RowCount; row++)
+        {
+            level.Driver.Profile.SetThemeLevel(GameType.ColorBlockRun, row);
+            level.Driver.Hub.LoadLevel(GameType.ColorBlockRun);
+            level.Driver.WaitUntil(() => !level.Driver.Hub.IsChangingMap && Map.Exists() && Map.bots.Count > 0);
+            var data = mode.levelData;
+            var codes = data.columList;
+
+            Assert.Equal(ColorLevel.Count(codes, code => code != -1), Map.blockList.Count);
+            Assert.Equal(ColorLevel.Count(codes, code => code == -1), Map.navCutBlocks.Count);
+            Assert.Equal(ColorLevel.Count(codes, code => code is >= 2 and <= 4), Map.monsters.Count);
+            Assert.True(Map.groundEnd.Position.Z >= Map.blockList.Max(block => block.Transform.Position.Z));
+            Assert.All(Map.blockList, block => Assert.Equal(4.6f, block.Transform.Position.Y, 3));
+            Assert.Equal(Math.Min(data.TotalBot, Map.pointSpawnBots.Count), Map.bots.Count);
+            var grid = Tarnwick.Engine.Navigation.NavWorld.Current.Grid!;
+            Assert.True(grid.CanReach(Map.posPlayer.Position, Map.pointPathEnd[0].Position), $"row {row + 1}");
+        }
+    }
+
+    [Fact]
+    public void One_lane_rows_start_at_the_height_and_depth_of_the_others()
+    {
+        var origins = Enumerable.Range(1, 4).Select(ColorBlockRunMapControllerRefactor.GridOrigin).ToList();
+
+        Assert.Equal(new Vector3(-1f, 4.6f, 5f), origins[0]);
+        Assert.Equal([-1f, -3f, -5f, -7f], origins.Select(origin => origin.X));
+        Assert.All(origins, origin => Assert.Equal((4.6f, 5f), (origin.Y, origin.Z)));
+    }
+
+    [Fact]
+    public void Fallen_blocks_stay_with_the_map_and_go_back_to_their_pool_once_when_it_goes()
+    {
+        using var level = new ColorLevel(GameType.ColorBlockRun);
+        var template = level.Pool.blocks[(int)Map.levelData.blockType];
+        var blocks = Map.blockList.Count;
+        var parkedBefore = ColorLevel.Parked(template);
+
+        level.Driver.WaitUntil(() => Map.blockList.Exists(block => !block.SceneObject.IsActive), 30f);
+        Assert.Equal(parkedBefore, ColorLevel.Parked(template));
+        level.Driver.WaitUntil(() => Map.turn == 2, 5f);
+        Assert.All(Map.blockList, block => Assert.True(block.SceneObject.IsActive));
+
+        level.Driver.GoHome();
+        Assert.Equal(parkedBefore + blocks, ColorLevel.Parked(template));
+    }
+}

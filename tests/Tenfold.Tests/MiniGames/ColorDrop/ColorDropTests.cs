@@ -1,0 +1,68 @@
+using Playtest.Modes;
+using Tenfold.Game.MiniGames.Survival.ColorBlocks;
+using Tenfold.Game.MiniGames.Survival.ColorDrop;
+using Tenfold.Tests.MiniGames.ColorBlocks;
+
+namespace Tenfold.Tests.MiniGames.ColorDrop;
+
+public sealed class ColorDropTests
+{
+    private static ColorDropMapController Map => ColorDropMapController.Instance;
+
+    [Theory]
+    [InlineData(false, Outcome.Win)]
+    [InlineData(true, Outcome.Lose)]
+    public void The_first_row_is_won_by_moving_to_the_colour_and_lost_by_standing_still(bool idle, Outcome expected)
+    {
+        using var level = new ColorLevel(GameType.ColorDrop);
+        level.Pilot.IsIdle = idle;
+
+        Assert.Equal(expected, level.Pilot.Run());
+    }
+
+    [Fact]
+    public void Every_row_holds_its_blocks_monsters_and_starts_and_its_holding_blocks_can_be_reached()
+    {
+        using var level = new ColorLevel(GameType.ColorDrop);
+        var mode = level.Driver.Hub.colorDrop;
+        for (var row = 0; row < mode.RowCount; row++)
+        {
+            level.Driver.Profile.SetThemeLevel(GameType.ColorDrop, row);
+            level.Driver.Hub.LoadLevel(GameType.ColorDrop);
+            level.Driver.WaitUntil(() => !level.Driver.Hub.IsChangingMap && Map.Exists() && Map.bots.Count > 0);
+            var data = mode.levelData;
+
+            Assert.Equal(ColorLevel.Count(data.columList, code => code is not (-1 or 0)), Map.blockList.Count);
+            Assert.Equal(ColorLevel.Count(data.columList, code => code is >= 2 and <= 4), Map.monsters.Count);
+            Assert.Equal(data.TotalBot + 1, Map.listPositionBotAndPlayer.Distinct().Count());
+            Assert.Equal(data.TotalBlockFix, Map.blockFixOlds.Count);
+            Assert.DoesNotContain(Map.listPositionBotAndPlayer, index => Map.blockList[index].IsContainsMonster);
+            var grid = Tarnwick.Engine.Navigation.NavWorld.Current.Grid!;
+            var player = level.Driver.Hub._playerController!.Transform.Position;
+            foreach (var index in Map.blockFixOlds)
+                Assert.True(grid.CanReach(player, Map.blockList[index].GetCenter), $"row {row + 1}");
+        }
+    }
+
+    [Fact]
+    public void A_row_that_asks_for_more_blocks_and_bots_than_it_has_plays_with_what_there_is_and_says_so()
+    {
+        using var level = new ColorLevel(
+            GameType.ColorDrop,
+            tamper: manager =>
+                manager.colorDropData.colorDropLevelInfos[0] = manager.colorDropData.colorDropLevelInfos[0] with
+                {
+                    TotalBot = 30,
+                    TotalBlockFix = 12,
+                    columList = [new([1, 1, 2]), new([1, 1, 1])],
+                }
+        );
+
+        Assert.Equal(4, Map.bots.Count);
+        Assert.Equal(5, Map.listPositionBotAndPlayer.Count);
+        Assert.Equal(5, Map.blockFixOlds.Count);
+        Assert.Contains(level.Driver.Messages, message => message.Message.Contains("ColorDrop level row 1"));
+        level.Driver.WaitUntil(() => Map.turn == 2, 30f);
+        Assert.Empty(Map.blockFixOlds);
+    }
+}
