@@ -163,6 +163,8 @@ public partial class PlayerController : Component, IAttackTarget
         damageablePlayer = Get<DamageablePlayer>();
         collider = Get<CapsuleCollider>();
         rigidbody = Get<Body>();
+        // The model may raise clip events before this first starts, when it is switched on late in a frame.
+        playerAnimation.playerController = this;
         speedUpCountDown = new CountDownProcessPause();
         shieldCountDown = new CountDownProcessPause();
     }
