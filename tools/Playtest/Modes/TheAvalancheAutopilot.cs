@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Navigation;
 using Tenfold.Game.Actors.Markers;
 using Tenfold.Game.Actors.Player;
 using Tenfold.Game.MiniGames.Survival.Avalanche;
@@ -13,7 +14,12 @@ public sealed class TheAvalancheAutopilot : Autopilot
     private const float MudMargin = 2.5f;
     private const float DodgeWeight = 1.6f;
 
+    private const float PathRefreshSeconds = 0.3f;
+    private const float CornerReach = 1.5f;
+
     private readonly List<Obstacle> obstacles = [];
+    private readonly List<Vector3> corners = [];
+    private float searchedAt = float.MinValue;
     private readonly List<SceneObject> muds = [];
     private Vector3 finish;
 
@@ -45,9 +51,23 @@ public sealed class TheAvalancheAutopilot : Autopilot
 
         var from = player.Transform.Position;
         var goal = AroundMud(from, finish with { X = Math.Clamp(from.X, -8f, 8f) });
-        var heading = Vector3.Normalize((goal - from).Flat());
+        var heading = Vector3.Normalize((NextCorner(from, goal) - from).Flat());
         var dodge = Dodge(player, from);
         Steer(dodge == Vector3.Zero ? heading : Vector3.Normalize(heading * 0.5f + dodge * DodgeWeight));
+    }
+
+    /// <summary>The next bend of the way to the goal, found again a few times a second.</summary>
+    private Vector3 NextCorner(Vector3 from, Vector3 goal)
+    {
+        if (Seconds - searchedAt >= PathRefreshSeconds)
+        {
+            searchedAt = Seconds;
+            corners.Clear();
+            NavWorld.Current.Grid?.FindPath(from, goal, corners);
+        }
+        while (corners.Count > 0 && (corners[0] - from).Flat().Length() < CornerReach)
+            corners.RemoveAt(0);
+        return corners.Count > 0 ? corners[0] : goal;
     }
 
     /// <summary>Sideways away from whatever will pass closest soon, or zero when nothing will.</summary>

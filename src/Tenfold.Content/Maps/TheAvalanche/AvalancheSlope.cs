@@ -14,12 +14,15 @@ namespace Tenfold.Content.Maps.TheAvalanche;
 public static class AvalancheSlope
 {
     public const float TerraceWidth = 100f;
-    private const float StartDepth = 30f;
-    private const float FinishDepth = 55f;
+    private const float StartDepth = 20f;
+    private const float ChuteLength = 40f;
+    private const float ChuteRise = 14f;
+    private const float FinishDepth = 40f;
     private const float FinishLine = 10f;
-    private const float FinishPoint = 28f;
-    private const float SpawnLineBack = 24f;
-    private const float SpawnLineHeight = 7f;
+    private const float FinishPoint = 22f;
+    private const float SpawnLineShare = 0.7f;
+    private const float SpawnLineHeight = 6f;
+    private const float FunnelSlant = 1.3f;
     private const float BankWidth = 26f;
     private const float CatchDepth = 25f;
     private const float MudLift = 0.03f;
@@ -38,6 +41,16 @@ public static class AvalancheSlope
         var top = Top(recipe);
         map.Platform(new Vector3(0f, top, -StartDepth / 2f), new Vector2(TerraceWidth, StartDepth), 2f);
         Gate(map, new Vector3(0f, top, -4f), recipe.Theme.Accent, "start");
+        var chuteTop = new Vector3(0f, top + ChuteRise, -StartDepth - ChuteLength);
+        var chuteFoot = new Vector3(0f, top, -StartDepth);
+        map.Ramp(chuteTop, chuteFoot, TerraceWidth, recipe.Theme.Path, kerbs: false);
+        foreach (var side in (float[])[-1f, 1f])
+            map.Fence(
+                chuteTop + Vector3.UnitX * side * TerraceWidth / 2f,
+                chuteFoot + Vector3.UnitX * side * TerraceWidth / 2f,
+                recipe.Theme.Trim
+            );
+        var spawnLine = Vector3.Lerp(chuteFoot, chuteTop, SpawnLineShare) + Vector3.UnitY * SpawnLineHeight;
 
         var (z, y) = (0f, top);
         for (var i = 0; i < recipe.Sections.Count; i++)
@@ -89,7 +102,7 @@ public static class AvalancheSlope
             new TheAvalancheMapController
             {
                 posSpawnPlayer = map.Marker("Player start", new Vector3(0f, top, -9f)),
-                posSpawnObstacles = map.Marker("Obstacle line", new Vector3(0f, top + SpawnLineHeight, -SpawnLineBack)),
+                posSpawnObstacles = map.Marker("Obstacle line", spawnLine),
                 startTransform = map.Marker("Lane markers", new Vector3(0f, bottom + 0.1f, length + 2f)),
                 endTransform = map.Marker("Finish point", new Vector3(0f, bottom, length + FinishPoint)),
                 followPlayer = map.Marker("Rocket spotter", new Vector3(0f, top, 0f)),
@@ -131,11 +144,21 @@ public static class AvalancheSlope
             var offset = new Vector3(side * width / 2f, 0f, 0f);
             map.Fence(from + offset, to + offset, map.Theme.Trim);
             var nextEdge = next + side * nextWidth / 2f;
-            if (MathF.Abs(nextEdge - (to.X + offset.X)) > 0.5f)
-                map.Fence(to + offset, new Vector3(nextEdge, to.Y, to.Z), map.Theme.Trim);
+            var narrowing = side * (to.X + offset.X - nextEdge);
+            if (narrowing > 0.5f)
+            {
+                // A slanted guide, so that what rolls along the edge is led in rather than caught.
+                var run = MathF.Min(FunnelSlant * narrowing, Vector3.Distance(from, to) * 0.8f);
+                var start = Vector3.Lerp(to, from, run / Vector3.Distance(from, to)) + offset;
+                map.Fence(start, new Vector3(nextEdge, to.Y, to.Z), map.Theme.Trim);
+            }
+
             var beforeEdge = before + side * beforeWidth / 2f;
-            if (MathF.Abs(beforeEdge - (from.X + offset.X)) > 0.5f)
+            var widening = side * (from.X + offset.X - beforeEdge);
+            if (widening > 0.5f)
                 map.Fence(new Vector3(beforeEdge, from.Y, from.Z), from + offset, map.Theme.Trim);
+            else if (widening < -0.5f && index == 0)
+                map.Fence(new Vector3(beforeEdge, from.Y, from.Z - StartDepth * 0.9f), from + offset, map.Theme.Trim);
         }
     }
 
@@ -169,6 +192,13 @@ public static class AvalancheSlope
     {
         var (from, to) = Ends(recipe, feature.Section);
         var center = Vector3.Lerp(from, to, feature.Along) with { X = feature.X };
+        if (!feature.IsMud)
+        {
+            // Rocks stand on the banks, where they mark the run without catching what rolls down it.
+            var width = recipe.Sections[feature.Section].Width;
+            center.X = from.X + MathF.Sign(feature.X - from.X) * (width / 2f + feature.Size + 1.5f);
+            center.Y -= 0.3f;
+        }
         var pitch = Rotations.Look(to - from).ToAngles();
         if (!feature.IsMud)
         {
@@ -213,6 +243,20 @@ public static class AvalancheSlope
         mud.Add(new Mud { mudList = looks });
     }
 
+    /// <summary>A round solid, off which what rolls glances rather than sticks.</summary>
+    private static void Pillar(MapBuilder map, Vector3 foot, float radius, float height, string name)
+    {
+        const int Sides = 10;
+        var hull = new Vector3[2 * Sides];
+        for (var i = 0; i < Sides; i++)
+        {
+            var rim = Vectors.FromYaw(i * 360f / Sides) * radius;
+            (hull[2 * i], hull[2 * i + 1]) = (rim, rim + Vector3.UnitY * height);
+        }
+        var solid = map.Solids.AddChild(name, foot);
+        solid.Add(new ConvexCollider(hull));
+    }
+
     private static SceneObject MudLook(SceneObject mud, Action<MeshBuilder> shapes)
     {
         var look = mud.AddChild("Mud look", -Vector3.UnitY * MudHeight / 2f);
@@ -232,8 +276,9 @@ public static class AvalancheSlope
     /// <summary>Unseen walls round the whole run; a floor far below and a wall past the finish take obstacles out.</summary>
     private static void Bounds(MapBuilder map, float top, float bottom, float length)
     {
-        var totalDepth = StartDepth + length + FinishDepth;
-        var middle = new Vector3(0f, bottom - CatchDepth, length / 2f + (FinishDepth - StartDepth) / 2f);
+        var back = StartDepth + ChuteLength;
+        var totalDepth = back + length + FinishDepth;
+        var middle = new Vector3(0f, bottom - CatchDepth, length / 2f + (FinishDepth - back) / 2f);
         map.Enclose(middle, new Vector2(TerraceWidth + 2f * BankWidth, totalDepth), WallHeight);
         Out(
             map,
@@ -242,7 +287,10 @@ public static class AvalancheSlope
             new Vector3(TerraceWidth + 4f * BankWidth, 2f, totalDepth + 20f)
         );
         Out(map, "Run-out", new Vector3(0f, bottom + 4f, length + FinishDepth - 1f), new Vector3(TerraceWidth, 8f, 2f));
-        map.Barrier(new Vector3(0f, top + 20f, -StartDepth - 0.5f), new Vector3(TerraceWidth, 40f, 1f));
+        map.Barrier(
+            new Vector3(0f, top + ChuteRise + 20f, -StartDepth - ChuteLength - 0.5f),
+            new Vector3(TerraceWidth, 40f, 1f)
+        );
     }
 
     private static void Out(MapBuilder map, string name, Vector3 center, Vector3 size)
@@ -292,20 +340,21 @@ public static class AvalancheSlope
         foreach (var side in (float[])[-1f, 1f])
         {
             var post = foot + new Vector3(side * Span / 2f, 0f, 0f);
-            shapes.Cylinder(post + Vector3.UnitY * Height / 2f, 0.7f, Height, colour, 0.2f);
+            shapes.Cylinder(post + Vector3.UnitY * Height / 2f, 1.1f, Height, colour, 0.2f);
             shapes.Sphere(post + Vector3.UnitY * (Height + 0.6f), 0.9f, map.Theme.Accent);
-            map.Barrier(post + Vector3.UnitY * Height / 2f, new Vector3(1.4f, Height, 1.4f)).Name = $"{name} post";
+            Pillar(map, post, 0.75f, Height, $"{name} post");
         }
         shapes.Box(
             foot + Vector3.UnitY * (Height - 0.8f),
             new Vector3(Span, 1.6f, 0.8f),
             Paint.Patterned(colour, Pattern.Checker)
         );
-        for (var i = 0; i < 9; i++)
+        const int Flags = 25;
+        for (var i = 0; i < Flags; i++)
             shapes.Sail(
-                foot + new Vector3(-Span / 2f + 1.5f + i * (Span - 3f) / 8f - 0.7f, Height - 1.6f, 0f),
-                foot + new Vector3(-Span / 2f + 1.5f + i * (Span - 3f) / 8f + 0.7f, Height - 1.6f, 0f),
-                foot + new Vector3(-Span / 2f + 1.5f + i * (Span - 3f) / 8f, Height - 2.8f, 0f),
+                foot + new Vector3(-Span / 2f + 1.5f + i * (Span - 3f) / (Flags - 1) - 1f, Height - 1.6f, 0f),
+                foot + new Vector3(-Span / 2f + 1.5f + i * (Span - 3f) / (Flags - 1) + 1f, Height - 1.6f, 0f),
+                foot + new Vector3(-Span / 2f + 1.5f + i * (Span - 3f) / (Flags - 1), Height - 3.2f, 0f),
                 i % 2 == 0 ? map.Theme.Accent : Color.White
             );
     }

@@ -177,7 +177,7 @@ public sealed partial class TheAvalancheMapController : Singleton<TheAvalancheMa
     {
         var count = Math.Clamp(Row.BotNum, 0, Math.Min(botSpawnPositions.Count, nameCount));
         if (count != Row.BotNum)
-            Log.Error(
+            Log.Notice(
                 $"Avalanche level {Row.LevelID} asks for {Row.BotNum} racers, but {SceneObject.Name} has "
                     + $"{botSpawnPositions.Count} start points and there are {nameCount} names; {count} race."
             );
