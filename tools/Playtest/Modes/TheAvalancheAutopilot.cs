@@ -14,6 +14,7 @@ public sealed class TheAvalancheAutopilot : Autopilot
     private const float MudMargin = 2.5f;
     private const float DodgeWeight = 1.6f;
 
+    private const string GotIt = "Got it";
     private const float PathRefreshSeconds = 0.3f;
     private const float CornerReach = 1.5f;
 
@@ -25,7 +26,7 @@ public sealed class TheAvalancheAutopilot : Autopilot
 
     public override GameType Mode => GameType.TheAvalanche;
     public override float TimeLimit => 120f;
-    public override float ShotSeconds => 12f;
+    public override float ShotSeconds => 17f;
 
     private PlayerController? Player => Driver.Hub._playerController;
 
@@ -34,15 +35,13 @@ public sealed class TheAvalancheAutopilot : Autopilot
         var map = TheAvalancheMapController.Instance;
         finish = map.endTransform.Position;
         muds.AddRange(map.SceneObject.FindAllInChildren<Mud>().ConvertAll(mud => mud.SceneObject));
+        // The first level opens with its tutorial, which even an idle player closes.
+        if (Driver.TryWaitUntil(() => Driver.Buttons.Exists(target => target.Name == GotIt), 2f))
+            Driver.Click(GotIt);
     }
 
     protected override void Play()
     {
-        if (Driver.Buttons.Exists(target => target.Name == "Got it"))
-        {
-            Tap(Key.Enter);
-            return;
-        }
         if (Player is not { } player || Driver.Hub.GetGameState != GameState.InGame)
         {
             Steer(Vector3.Zero);

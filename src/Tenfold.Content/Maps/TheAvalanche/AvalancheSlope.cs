@@ -32,6 +32,7 @@ public static class AvalancheSlope
     private const float BotSpacing = 4f;
     private const float NavCell = 0.7f;
     private const float WallHeight = 90f;
+    private const float RockShare = 0.55f;
 
     /// <summary>Builds the slope, with its controller, into the scene that is loading.</summary>
     public static TheAvalancheMapController Build(SlopeRecipe recipe)
@@ -61,6 +62,7 @@ public static class AvalancheSlope
             map.Ramp(from, to, section.Width, recipe.Theme.Floor, kerbs: false);
             Edges(map, recipe, i, from, to);
             Banks(map, from, to, section.Width);
+            Litter(map, from, to, section.Width);
             (z, y) = (to.Z, to.Y);
         }
         var bottom = y;
@@ -162,6 +164,28 @@ public static class AvalancheSlope
         }
     }
 
+    /// <summary>Flowers, tufts and pebbles over a stretch, for the look of it alone.</summary>
+    private static void Litter(MapBuilder map, Vector3 from, Vector3 to, float width)
+    {
+        const float PerSquareUnit = 0.012f;
+        if (map.Theme.Litter.Length == 0)
+            return;
+
+        var count = (int)(width * Vector3.Distance(from, to) * PerSquareUnit);
+        for (var i = 0; i < count; i++)
+        {
+            var foot =
+                Vector3.Lerp(from, to, map.Dice.NextSingle()) + Vector3.UnitX * map.Dice.Range(-0.45f, 0.45f) * width;
+            map.Decorate(
+                map.Pick(map.Theme.Litter),
+                foot,
+                map.Dice.Range(0f, 360f),
+                map.Dice.Range(0.9f, 1.4f),
+                MapBuilder.Backdrop
+            );
+        }
+    }
+
     /// <summary>Wooded banks beyond the fences, sloping as the run does.</summary>
     private static void Banks(MapBuilder map, Vector3 from, Vector3 to, float width)
     {
@@ -196,29 +220,23 @@ public static class AvalancheSlope
         {
             // Rocks stand on the banks, where they mark the run without catching what rolls down it.
             var width = recipe.Sections[feature.Section].Width;
-            center.X = from.X + MathF.Sign(feature.X - from.X) * (width / 2f + feature.Size + 1.5f);
+            center.X =
+                from.X + MathF.Sign(feature.X - from.X) * (width / 2f + feature.Size * RockShare + BankWidth / 3f);
             center.Y -= 0.3f;
         }
         var pitch = Rotations.Look(to - from).ToAngles();
         if (!feature.IsMud)
         {
+            var rock = feature.Size * RockShare;
             map.Shapes(center)
                 .Rock(
-                    center + Vector3.UnitY * feature.Size * 0.3f,
-                    new Vector3(feature.Size, feature.Size * 0.8f, feature.Size),
+                    center + Vector3.UnitY * rock * 0.3f,
+                    new Vector3(rock, rock * 0.8f, rock),
                     map.Theme.Earth,
                     recipe.Seed + feature.Section
                 );
-            map.Barrier(
-                center + Vector3.UnitY * feature.Size * 0.4f,
-                new Vector3(feature.Size * 1.5f, feature.Size, feature.Size * 1.5f),
-                pitch
-            );
-            map.Decorate(
-                map.Pick(map.Theme.Tall),
-                center + Vector3.UnitY * feature.Size * 0.9f,
-                map.Dice.Range(0f, 360f)
-            );
+            map.Barrier(center + Vector3.UnitY * rock * 0.4f, new Vector3(rock * 1.5f, rock, rock * 1.5f), pitch);
+            map.Decorate(map.Pick(map.Theme.Tall), center + Vector3.UnitY * rock * 0.9f, map.Dice.Range(0f, 360f));
             return;
         }
 

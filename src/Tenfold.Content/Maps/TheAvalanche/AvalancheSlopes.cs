@@ -12,7 +12,7 @@ public static class AvalancheSlopes
             "Meadow run",
             Themes.Meadow,
             SkyType.Day01,
-            [new(50f, 6f, 96f), new(70f, 12f, 96f), new(50f, 6f, 96f)],
+            [new(50f, 6f, 64f), new(70f, 12f, 70f), new(50f, 6f, 60f)],
             [
                 Mud(0, 0.6f, -14f, 9f),
                 Mud(1, 0.35f, 16f, 10f),
@@ -27,7 +27,7 @@ public static class AvalancheSlopes
             "Snow funnel",
             Themes.Snow,
             SkyType.Day18,
-            [new(45f, 9f, 96f), new(45f, 9f, 56f), new(40f, 1f, 44f), new(50f, 10f, 80f)],
+            [new(45f, 9f, 80f), new(45f, 9f, 50f), new(40f, 1f, 38f), new(50f, 10f, 64f)],
             [
                 Mud(1, 0.5f, 0f, 8f),
                 Mud(2, 0.5f, -12f, 7f),
@@ -42,7 +42,7 @@ public static class AvalancheSlopes
             "Canyon bends",
             Themes.Desert,
             SkyType.Day05,
-            [new(40f, 7f, 90f), new(45f, 8f, 60f, 18f), new(45f, 8f, 60f, -18f), new(45f, 8f, 70f, 10f)],
+            [new(40f, 7f, 70f), new(45f, 8f, 50f, 16f), new(45f, 8f, 50f, -16f), new(45f, 8f, 56f, 8f)],
             [
                 Mud(1, 0.5f, 24f, 8f),
                 Mud(2, 0.4f, -26f, 8f),
@@ -59,12 +59,12 @@ public static class AvalancheSlopes
             Themes.Candy,
             SkyType.LowPolySkyBox,
             [
-                new(30f, 8f, 92f),
-                new(22f, 0.5f, 92f),
-                new(30f, 8f, 84f),
-                new(22f, 0.5f, 84f),
-                new(30f, 8f, 92f),
-                new(20f, 0.5f, 92f),
+                new(30f, 8f, 70f),
+                new(22f, 0.5f, 70f),
+                new(30f, 8f, 56f),
+                new(22f, 0.5f, 56f),
+                new(30f, 8f, 70f),
+                new(20f, 0.5f, 70f),
             ],
             [
                 Mud(1, 0.5f, -18f, 8f),
@@ -81,7 +81,7 @@ public static class AvalancheSlopes
             "Night ridge",
             Themes.NightForest,
             SkyType.Nigh,
-            [new(40f, 10f, 84f), new(60f, 14f, 84f), new(40f, 9f, 70f), new(40f, 6f, 84f)],
+            [new(40f, 10f, 64f), new(60f, 14f, 64f), new(40f, 9f, 46f), new(40f, 6f, 60f)],
             [
                 Mud(0, 0.6f, 10f, 8f),
                 Mud(1, 0.3f, -20f, 9f),

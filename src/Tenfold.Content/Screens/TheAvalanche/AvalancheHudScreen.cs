@@ -29,28 +29,12 @@ public static class AvalancheHudScreen
 
         var controls = Ui.Pin(hud, "Controls", Anchor.BottomRight, new Vector2(-30f, 40f), new Vector2(720f, 200f));
         var jump = Ui.Button(controls, "Jump", "Jump", new Vector2(260f, 40f), JumpSize, Style.Go, Key.Space);
-        var run = Booster(controls, "Run flash", "Dash", 0, Style.Gold, Key.Digit3, out var runIcon, out _);
-        var shield = Booster(
-            controls,
-            "Shaped block",
-            "Shield",
-            1,
-            Style.Calm,
-            Key.Digit2,
-            out var shieldIcon,
-            out var shieldBar
-        );
-        var slow = Booster(
-            controls,
-            "Slow down",
-            "Slow",
-            2,
-            Style.Royal,
-            Key.Digit1,
-            out var slowIcon,
-            out var slowBar
-        );
+        var run = Booster(controls, "Run flash", "Dash", 0, Style.Gold, Key.Digit3, out var runIcon);
+        var shield = Booster(controls, "Shaped block", "Shield", 1, Style.Calm, Key.Digit2, out var shieldIcon);
+        var slow = Booster(controls, "Slow down", "Slow", 2, Style.Royal, Key.Digit1, out var slowIcon);
 
+        var shieldBar = Bar(controls, shield, Style.Calm);
+        var slowBar = Bar(controls, slow, Style.Royal);
         var panel = hud.Add(
             new IngameTheAvalanchePanel
             {
@@ -78,7 +62,37 @@ public static class AvalancheHudScreen
         return panel;
     }
 
-    /// <summary>A booster button with its video badge, and a draining bar above it.</summary>
+    /// <summary>The bar above a booster that drains while it runs.</summary>
+    private static Card Bar(SceneObject parent, Button booster, Color color)
+    {
+        var at = booster.SceneObject.Transform.LocalPosition;
+        var holder = Ui.Place(
+            parent,
+            $"{booster.SceneObject.Name} bar",
+            new Vector2(at.X, at.Y + BoosterSize.Y / 2f + 26f),
+            BarSize + new Vector2(8f)
+        );
+        holder.Add(
+            new Card
+            {
+                Color = Style.Shade,
+                Radius = 12f,
+                Outline = 3f,
+                OutlineColor = Style.Ink,
+            }
+        );
+        return Ui.Place(holder, "Fill", Vector2.Zero, BarSize)
+            .Add(
+                new Card
+                {
+                    Color = color,
+                    Radius = 8f,
+                    FillMode = FillMode.Horizontal,
+                }
+            );
+    }
+
+    /// <summary>A booster button with its video badge.</summary>
     private static Button Booster(
         SceneObject parent,
         string name,
@@ -86,8 +100,7 @@ public static class AvalancheHudScreen
         int slot,
         Color color,
         Key key,
-        out SceneObject videoIcon,
-        out Card bar
+        out SceneObject videoIcon
     )
     {
         var position = new Vector2(60f - slot * BoosterGap, 20f);
@@ -107,33 +120,9 @@ public static class AvalancheHudScreen
                 OutlineColor = Style.Ink,
             }
         );
-        Ui.Label(badge, "Ad", Style.SmallSize - 2f, Vector2.Zero, 54f);
+        Ui.Label(badge, "AD", Style.SmallSize - 2f, Vector2.Zero, 54f);
         videoIcon = badge;
 
-        var holder = Ui.Place(
-            parent,
-            $"{name} bar",
-            position + new Vector2(0f, BoosterSize.Y / 2f + 26f),
-            BarSize + new Vector2(8f)
-        );
-        holder.Add(
-            new Card
-            {
-                Color = Style.Shade,
-                Radius = 12f,
-                Outline = 3f,
-                OutlineColor = Style.Ink,
-            }
-        );
-        bar = Ui.Place(holder, "Fill", Vector2.Zero, BarSize)
-            .Add(
-                new Card
-                {
-                    Color = color,
-                    Radius = 8f,
-                    FillMode = FillMode.Horizontal,
-                }
-            );
         return button;
     }
 }

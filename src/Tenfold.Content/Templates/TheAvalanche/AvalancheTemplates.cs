@@ -22,6 +22,8 @@ public static class AvalancheTemplates
     private const float NameWidth = 360f;
     private const float RocketRadius = 0.6f;
     private const float RingRadius = 3.2f;
+    private const float MarkerScale = 2.4f;
+    private const float MarkerLift = 0.1f;
 
     public static void Install(ObjectPool pool)
     {
@@ -161,7 +163,9 @@ public static class AvalancheTemplates
 
     private static void LaneMarker(SceneObject root)
     {
-        root.Add(new MeshRenderer(Arrow.Value));
+        var look = root.AddChild("Look", Vector3.UnitY * MarkerLift);
+        look.Transform.LocalScale = new Vector3(MarkerScale);
+        look.Add(new MeshRenderer(Arrow.Value));
         root.Add<ObjectDirection>();
     }
 
