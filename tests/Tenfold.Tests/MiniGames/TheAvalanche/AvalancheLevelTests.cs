@@ -1,0 +1,97 @@
+using Tenfold.Game.MiniGames.Survival.Avalanche;
+using static Tenfold.Tests.MiniGames.TheAvalanche.AvalancheRun;
+
+namespace Tenfold.Tests.MiniGames.TheAvalanche;
+
+/// <summary>Whole levels from the tile on: a run to the finish, and a time-out with its revive.</summary>
+public sealed class AvalancheLevelTests : IDisposable
+{
+    private readonly AvalancheRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Running_down_to_the_finish_line_wins_and_stops_the_clock()
+    {
+        run.Open(level: 1).Started();
+        var finish = Map.endTransform.Position;
+
+        for (var time = 0f; !Ui.winPanel.IsVisible(); time += Frame)
+        {
+            Assert.True(time < 55f, "The run never reached the finish.");
+            run.Steer(finish - Player.Transform.Position with { X = 0f });
+            run.Play(Frame);
+        }
+
+        Assert.Null(Map.crtCoutDown);
+        Assert.Null(Map.crtSpawnObstacle);
+        Assert.False(Ui.losePanel.IsVisible());
+        Assert.Equal(GameState.PreGame, Hub.GetGameState);
+    }
+
+    [Fact]
+    public void Standing_still_until_the_time_is_up_loses_and_a_revive_gives_twenty_seconds_more()
+    {
+        run.Open(level: 1).Started();
+        var row = Map.levelData!;
+
+        run.Play(row.Time - 1f);
+        Assert.False(Ui.losePanel.IsVisible());
+        run.Until(Ui.losePanel.IsVisible, seconds: 4f);
+
+        Assert.True(Ui.losePanel.reviveAvalancheGo.IsActive);
+        Assert.False(Ui.losePanel.adsGo.IsActive);
+        Assert.False(Ui.ingameTheAvalanchePanel.IsVisible());
+        Assert.Null(Map.crtSpawnObstacle);
+
+        Ui.losePanel.OnWatchVideo();
+        run.Until(() => Hub.GetGameState == GameState.InGame, seconds: 5f);
+        Assert.True(Ui.ingameTheAvalanchePanel.IsVisible());
+        Assert.NotNull(Map.crtSpawnObstacle);
+        Assert.Contains(">20<", Ui.ingameTheAvalanchePanel.timeInfoTxt.Value, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_obstacle_that_rolls_out_is_listed_no_more_and_the_reset_returns_each_once()
+    {
+        run.Open(level: 7).Started();
+        var seen = new HashSet<Obstacle>();
+        for (var time = 0f; time < 40f; time += 0.25f)
+        {
+            run.Play(0.25f);
+            Assert.Equal(Map.Obstacles.Count, Map.Obstacles.Distinct().Count());
+            Assert.All(Map.Obstacles, obstacle => Assert.True(obstacle.IsOnSlope && obstacle.SceneObject.IsActive));
+            seen.UnionWith(Map.Obstacles);
+        }
+        var wentOut = seen.Count(obstacle => !obstacle.IsOnSlope);
+        Assert.True(wentOut > 0, "No obstacle went out in 40 s.");
+
+        var markers = Map.SceneObject.FindAllInChildren<ObjectDirection>();
+        Assert.Equal(Map.Obstacles.Count, markers.Count);
+        Map.Reset();
+
+        Assert.Empty(Map.Obstacles);
+        Assert.Empty(Map.botAvalanches);
+        Assert.All(seen, obstacle => Assert.False(obstacle.SceneObject.IsActive));
+        Assert.Empty(Map.SceneObject.FindAllInChildren<ObjectDirection>());
+    }
+
+    [Fact]
+    public void Home_returns_the_player_and_leaves_no_map_panel_or_racer_behind()
+    {
+        run.Open(level: 2).Started();
+        run.Play(3f);
+
+        Hub.OnHome();
+        run.Until(() => Ui.mainMenuPanel.IsVisible() && !Hub.IsChangingMap);
+        run.Play(1f);
+
+        Assert.Null(Hub._playerController);
+        Assert.False(Ui.ingameTheAvalanchePanel.IsVisible());
+        Assert.False(TheAvalancheMapController.Instance.Exists());
+        Assert.DoesNotContain(
+            run.Simulation.Scenes.Loaded,
+            scene => scene.Name.StartsWith("TheAvalanche_", StringComparison.Ordinal)
+        );
+    }
+}
