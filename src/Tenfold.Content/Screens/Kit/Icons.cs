@@ -59,7 +59,7 @@ public static class Icons
         });
 
     /// <summary>A flat badge seen straight on.</summary>
-    private static ModelSprite Flat(Action<MeshBuilder> shapes)
+    public static ModelSprite Flat(Action<MeshBuilder> shapes)
     {
         var mesh = new Lazy<Mesh>(() => MeshBuilder.Make(shapes));
         return new ModelSprite(

@@ -163,6 +163,8 @@ public partial class PlayerController : Component, IAttackTarget
         damageablePlayer = Get<DamageablePlayer>();
         collider = Get<CapsuleCollider>();
         rigidbody = Get<Body>();
+        // The model's clips may raise events on the frame the player is switched on, before it starts.
+        playerAnimation.playerController = this;
         speedUpCountDown = new CountDownProcessPause();
         shieldCountDown = new CountDownProcessPause();
     }
