@@ -37,12 +37,12 @@ public abstract class LavaPilot : Autopilot
         }
 
         var at = player.Transform.Position;
-        while (next < route.Count && IsReached(at, route[next].Transform.Position))
-        {
+        // A point counts once stood on: steering on in mid-air would carry the player past the pad it is landing on.
+        while (next < route.Count && !player.IsJump && IsReached(at, route[next].Transform.Position))
             next++;
-            if (next < route.Count && route[next].itemPathType == ItemPathType.Jump)
-                Tap(Key.Space);
-        }
+        // From the take-off, and again after a landing short of the pad.
+        if (next > 0 && next < route.Count && route[next].itemPathType == ItemPathType.Jump && !player.IsJump)
+            Tap(Key.Space);
 
         var target = next < route.Count ? route[next].Transform.Position : beyond;
         if (target is not { } goal)
