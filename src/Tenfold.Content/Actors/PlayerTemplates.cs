@@ -39,10 +39,12 @@ public static class PlayerTemplates
     public static List<Template> All { get; } =
     [
         .. Enum.GetValues<CharacterSpecialType>()
-            .Select(type => new Template($"Player {type}", root => Build(root, type))),
+            .Select(type => new Template($"Player {type}", root => Build(root, type, new PlayerController()))),
     ];
 
-    public static void Build(SceneObject root, CharacterSpecialType type)
+    /// <summary>Builds the player in the look of <paramref name="type"/> around <paramref name="controller"/>, which it wires.</summary>
+    /// <returns>The character's model, to which a mode may add parts of its own.</returns>
+    public static CharacterModel Build(SceneObject root, CharacterSpecialType type, PlayerController controller)
     {
         root.Tag = BuildConstants.Tags.Ally;
         root.Layer = BuildConstants.Layers.Ally;
@@ -97,30 +99,31 @@ public static class PlayerTemplates
         var wall = Probe(root, "WallProbe", new Vector3(0f, 0.75f, 0f) * Inner, Vector3.Zero).Add<SensorWall>();
         var followPoints = FollowPoints(root);
 
-        root.Add(
-            new PlayerController
-            {
-                sensor = ground.Get<Sensor>(),
-                sensorAttack = attackSensor,
-                anim = model.Animator,
-                playerAnimation = animation,
-                pickPosition = model.Carry,
-                pointCam = model.Head,
-                sensorWall = wall,
-                jumpSpeed = JumpSpeed,
-                healthBar = HeadTags.Bar(root, model.Head.LocalPosition + new Vector3(0f, 0.48f, 0f) * Inner, Health),
-                nameTxt = HeadTags.Name(
-                    root,
-                    model.Head.LocalPosition + new Vector3(0f, 0.42f, 0f) * Inner,
-                    "You",
-                    NameColor
-                ),
-                shieldFx = Hidden(root, "Shield", Bubble, Material.Glass),
-                shieldShapedBlock = Hidden(root, "ShapedBlock", Shell, Material.Glass),
-                smokeWhile = Trail(root),
-                cameramanPoints = followPoints,
-            }
+        controller.sensor = ground.Get<Sensor>();
+        controller.sensorAttack = attackSensor;
+        controller.anim = model.Animator;
+        controller.playerAnimation = animation;
+        controller.pickPosition = model.Carry;
+        controller.pointCam = model.Head;
+        controller.sensorWall = wall;
+        controller.jumpSpeed = JumpSpeed;
+        controller.healthBar = HeadTags.Bar(
+            root,
+            model.Head.LocalPosition + new Vector3(0f, 0.48f, 0f) * Inner,
+            Health
         );
+        controller.nameTxt = HeadTags.Name(
+            root,
+            model.Head.LocalPosition + new Vector3(0f, 0.42f, 0f) * Inner,
+            "You",
+            NameColor
+        );
+        controller.shieldFx = Hidden(root, "Shield", Bubble, Material.Glass);
+        controller.shieldShapedBlock = Hidden(root, "ShapedBlock", Shell, Material.Glass);
+        controller.smokeWhile = Trail(root);
+        controller.cameramanPoints = followPoints;
+        root.Add(controller);
+        return model;
     }
 
     /// <summary>Where rescued allies walk: behind the player, to either side.</summary>

@@ -1,6 +1,7 @@
 using Tenfold.Content.Maps.Kit;
 using Tenfold.Content.Models.Kit;
 using Tenfold.Content.Models.Props;
+using Tenfold.Game.MiniGames.Survival.TheLava;
 
 namespace Tenfold.Content.Maps.Lava;
 
@@ -9,6 +10,26 @@ public static class LavaCourses
 {
     private const float StartHalf = 7f;
     private const float Bedrock = -6f;
+
+    /// <summary>The goal's arrow hangs above the finish arch and bobs higher.</summary>
+    private const float ArrowHeight = 7f;
+
+    private static readonly Mesh GoalArrow = MeshBuilder.Make(b =>
+        b.Extrude(
+                default,
+                Outlines.Arrow(2.2f, 1.8f),
+                0.45f,
+                Paint.Glowing(Palette.Gold, 0.6f),
+                new Vector3(0f, 0f, 180f)
+            )
+            .Extrude(
+                new Vector3(0f, 0.1f, 0.05f),
+                Outlines.Arrow(1.7f, 1.3f),
+                0.5f,
+                Paint.Glowing(Palette.Orange, 0.5f),
+                new Vector3(0f, 0f, 180f)
+            )
+    );
 
     private static readonly (MapTheme Theme, bool Floats, string Moves)[] Designs =
     [
@@ -101,5 +122,10 @@ public static class LavaCourses
         }
         foreach (var side in (float[])[-1f, 1f])
             map.Decorate(FunProps.Balloons, top + new Vector3(side * 3.4f, 0f, 1.4f));
+
+        var sign = map.Root.AddChild("Goal arrow", top + Vector3.UnitY * ArrowHeight);
+        var arrow = sign.AddChild("Arrow");
+        arrow.Add(new MeshRenderer(GoalArrow));
+        sign.Add(new DestinationNava { arrow = arrow.Transform });
     }
 }

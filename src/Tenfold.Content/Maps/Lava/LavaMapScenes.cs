@@ -19,6 +19,10 @@ public static class LavaMapScenes
     /// <summary>Below the climb's starting floor, so that the first seconds are safe.</summary>
     private const float ClimbLavaStart = -2f;
 
+    /// <summary>The early climbs start their lava deeper still, by this much for each level before the tenth.</summary>
+    private const float EasyLavaDepth = 0.4f;
+    private const int LastEasedClimb = 10;
+
     /// <summary>Just under an arena's floor, flooding everything round it.</summary>
     private const float FloorLavaStart = -0.7f;
 
@@ -60,7 +64,7 @@ public static class LavaMapScenes
                 }
             );
 
-        var lava = LavaSceneKit.Pool(root, ClimbLavaStart);
+        var lava = LavaSceneKit.Pool(root, ClimbLavaStart - EasyLavaDepth * Math.Max(0, LastEasedClimb - number));
         lava.Add(new RisingLava { followPlayer = lava.AddChild("Under the player") });
     }
 

@@ -138,6 +138,23 @@ public static class Ui
         return Finish(holder, new Vector2(size), key);
     }
 
+    /// <summary>An <see cref="IconButton"/> that acts for as long as the pointer or its key holds it.</summary>
+    public static HoldButton HoldIconButton(
+        SceneObject parent,
+        string name,
+        Sprite icon,
+        Vector2 position,
+        float size,
+        Color color,
+        Key? key = null
+    )
+    {
+        var holder = ButtonBody(parent, name, position, new Vector2(size), color);
+        Place(holder, "Icon", new Vector2(0f, ButtonLip * 0.4f), new Vector2(size * IconShare))
+            .Add(new Image { Sprite = icon, Fit = ImageFit.Contain });
+        return Finish<HoldButton>(holder, new Vector2(size), key);
+    }
+
     /// <summary>The small cap under a button that names its key.</summary>
     public static void KeyHint(SceneObject button, Key key, Vector2 buttonSize)
     {
@@ -185,9 +202,12 @@ public static class Ui
         return holder;
     }
 
-    private static Button Finish(SceneObject holder, Vector2 size, Key? key)
+    private static Button Finish(SceneObject holder, Vector2 size, Key? key) => Finish<Button>(holder, size, key);
+
+    private static T Finish<T>(SceneObject holder, Vector2 size, Key? key)
+        where T : Button, new()
     {
-        var button = holder.Add(new Button { Key = key });
+        var button = holder.Add(new T { Key = key });
         if (key is { } pressedBy)
             KeyHint(holder, pressedBy, size);
         return button;

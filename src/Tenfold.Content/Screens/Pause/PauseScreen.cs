@@ -26,8 +26,11 @@ public static class PauseScreen
         ui.pausePanel = panel;
     }
 
-    /// <summary>The round pause button of an in-play screen, in its top left corner. Escape presses it.</summary>
-    public static Button AddButton(SceneObject hud)
+    /// <summary>
+    /// The round pause button of an in-play screen, in its top left corner. Escape presses it. It opens the pause
+    /// panel, or does what <paramref name="onPress"/> says, for a mode that opens it with steps of its own.
+    /// </summary>
+    public static Button AddButton(SceneObject hud, Action? onPress = null)
     {
         var corner = Ui.Pin(hud, "Pause corner", Anchor.TopLeft, new Vector2(30f, -30f), new Vector2(PauseButtonSize));
         var button = Ui.IconButton(
@@ -40,7 +43,7 @@ public static class PauseScreen
             Key.Escape
         );
         button.PadKey = Key.PadStart;
-        button.Clicked += static () => UIMainManager.Instance.pausePanel.SetInfo();
+        button.Clicked += onPress ?? (static () => UIMainManager.Instance.pausePanel.SetInfo());
         return button;
     }
 }

@@ -21,8 +21,8 @@ public static class HiderTemplates
 
     private static void Build(SceneObject root, CharacterSpecialType type)
     {
-        PlayerTemplates.Build(root, type);
-        var controller = root.Get<PlayerController>();
+        var controller = new PlayerController();
+        PlayerTemplates.Build(root, type, controller);
         var container = root.AddChild("Disguises");
         container.Transform.LocalScale = new Vector3(Inner);
         var disguises = Disguises.All.Select(prop => Disguise(container, prop)).ToList();

@@ -22,7 +22,13 @@ public abstract partial class MiniGameParent
         gameController._playerController = player;
         player.SetObjectActive(false);
         player.SetInfo(spawn);
+        AimCameras(player);
+        return player;
+    }
 
+    /// <summary>Points the orbit, follow and win cameras at the player.</summary>
+    protected void AimCameras(PlayerController player)
+    {
         var rig = gameController._camController;
         rig.SetInfo(player.playerOutfit.Transform, player.playerOutfit._headTrans);
         followUp?.SetInfo(player.Transform, false);
@@ -30,6 +36,5 @@ public abstract partial class MiniGameParent
         rig.cameraMovement.SetTarget(player.Transform);
         rig.cameraMovement.SetInfo();
         rig.SetFieldOfView();
-        return player;
     }
 }

@@ -1,0 +1,97 @@
+using Tenfold.Game.MiniGames.Survival.TheLava;
+using Tenfold.Game.MiniGames.Survival.TheLava2;
+
+namespace Tenfold.Tests.MiniGames.Lava;
+
+/// <summary>Both lava games played from the menu by input: a win that pays and goes on, and a loss with retry and decline.</summary>
+public sealed class LavaPlayTests : IDisposable
+{
+    private readonly LavaGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_climb_is_won_at_the_goal_and_its_gold_leads_to_the_next_level()
+    {
+        game.Open(GameType.TheLava);
+        var player = LavaGame.Player;
+        var goal = game.Simulation.Scenes.FindAll<Collider>().Find(c => c.Tag == BuildConstants.Tags.Destination)!;
+        game.Place(LavaMapController.Instance.pathsDict[0][^1].Transform.Position + Vector3.UnitY * 0.2f);
+        var gold = LavaGame.Profile.Gold;
+
+        game.Until(
+            () =>
+            {
+                game.Steer(goal.Transform.Position - player.Transform.Position);
+                return LavaGame.Ui.winPanel.IsVisible();
+            },
+            seconds: 8f
+        );
+        game.Steer(Vector3.Zero);
+        Assert.False(LavaGame.Ui.inGameLavaPanel.IsVisible());
+        game.Play(1.5f);
+        game.Press(Key.Enter);
+        game.Until(
+            () => LavaGame.Hub.Mode.currentMap == "LavaMap_2" && LavaGame.Hub.GetGameState == GameState.InGame,
+            10f
+        );
+
+        Assert.True(LavaGame.Profile.Gold > gold);
+        Assert.Equal(1, LavaGame.Profile.GetGameLevel(GameType.TheLava));
+        Assert.Same(player, LavaGame.Player);
+        Assert.False(player.IsDie());
+    }
+
+    [Fact]
+    public void Standing_still_on_a_climb_loses_to_the_lava_and_then_retry_and_decline_work()
+    {
+        game.Open(GameType.TheLava);
+        game.Until(() => LavaGame.Ui.losePanel.IsVisible(), 30f);
+        Assert.True(LavaGame.Player.IsDie());
+        Assert.False(LavaGame.Ui.inGameLavaPanel.IsVisible());
+
+        game.Press(Key.Enter);
+        game.Until(() => LavaGame.Hub.GetGameState == GameState.InGame && !LavaGame.Hub.IsChangingMap, 10f);
+        Assert.Equal("LavaMap_1", LavaGame.Hub.Mode.currentMap);
+        Assert.False(LavaGame.Player.IsDie());
+        Assert.True(LavaGame.Ui.inGameLavaPanel.IsVisible());
+
+        game.Until(() => LavaGame.Ui.losePanel.IsVisible(), 30f);
+        game.Press(Key.Escape);
+        game.Until(() => LavaGame.Ui.mainMenuPanel.IsVisible() && !LavaGame.Hub.IsChangingMap, 10f);
+        game.Play(1f);
+        Assert.Null(LavaGame.Mode.lavaPlayerController);
+        Assert.DoesNotContain(
+            game.Simulation.Scenes.Loaded,
+            scene => scene.Name.StartsWith("LavaMap", StringComparison.Ordinal)
+        );
+        Assert.Empty(game.Simulation.Scenes.FindAll<Tenfold.Game.MiniGames.Survival.Lava.LavaPlayer>());
+        Assert.False(LavaGame.Ui.inGameLavaPanel.IsVisible());
+    }
+
+    [Fact]
+    public void High_ground_outlasts_the_floor_lava_and_wins()
+    {
+        game.Open(GameType.TheLava2, level: 1);
+        var map = Lava2MapController.Instance;
+        var route = map.pathsDict.Values.Concat(map.pathsJumpDict.Values).First();
+        game.Place(route[^1].Transform.Position + Vector3.UnitY * 0.2f);
+
+        game.Until(() => LavaGame.Ui.winPanel.IsVisible(), 60f);
+        Assert.False(LavaGame.Player.IsDie());
+        Assert.False(LavaGame.Ui.inGameLava2Panel.IsVisible());
+    }
+
+    [Fact]
+    public void The_first_arena_explains_itself_and_then_its_floor_lava_takes_an_idle_player()
+    {
+        game.Open(GameType.TheLava2, waitForStart: false);
+        game.Until(() => LavaGame.Ui.tutorialManager.IsVisible() && Time.Scale == 0f, 3f);
+        game.Press(Key.Enter);
+        Assert.Equal(1f, Time.Scale);
+
+        game.Until(() => LavaGame.Ui.losePanel.IsVisible(), 60f);
+        Assert.True(LavaGame.Player.IsDie());
+        Assert.False(LavaGame.Ui.winPanel.IsVisible());
+    }
+}
