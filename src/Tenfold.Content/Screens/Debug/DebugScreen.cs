@@ -62,25 +62,22 @@ internal static class DebugScreen
         panel.Changed();
         window.AddClose(Key.F1).Clicked += panel.Toggle;
         ui.debugOptionsPanel = panel;
-        BuildOpener(ui.SceneObject, panel);
+        BuildOpener(ui, panel);
     }
 
-    private static void BuildOpener(SceneObject ui, DebugOptionsPanel panel)
+    /// <summary>A small corner button on the menu, so that the console never stands in the way of play.</summary>
+    private static void BuildOpener(UIMainManager ui, DebugOptionsPanel panel)
     {
-        var layer = ui.AddChild("Debug opener");
-        UiRect.Of(layer);
-        layer.Add(new CanvasLayer { SortingOrder = Order - 1 });
-        var opener = Ui.Button(
-            Ui.Pin(layer, "Holder", Anchor.BottomLeft, new Vector2(20f, 40f), SmallButton),
-            "Options",
-            "Options",
-            Vector2.Zero,
-            SmallButton,
-            Style.Calm,
-            Key.F1
+        var holder = Ui.Pin(
+            ui.mainMenuPanel.SceneObject,
+            "Debug opener",
+            Anchor.BottomLeft,
+            new Vector2(20f, 40f),
+            SmallButton
         );
+        var opener = Ui.Button(holder, "Options", "Options", Vector2.Zero, SmallButton, Style.Calm, Key.F1);
         opener.Clicked += panel.Toggle;
-        layer.SetActive(DebugOptionsPanel.IsOffered);
+        holder.SetActive(DebugOptionsPanel.IsOffered);
     }
 
     private static string OnOff(bool value) => value ? "On" : "Off";
