@@ -37,7 +37,7 @@ public sealed class RainbowHuntAutopilot : Autopilot
         if ((target - from).Flat().Length() <= StrikeReach)
         {
             Steer(target - from, 0.2f);
-            Tap(Key.E);
+            Tap(Key.Control);
             return;
         }
         FollowPath(from, target, StrikeReach * 0.8f);

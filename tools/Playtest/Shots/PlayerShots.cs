@@ -46,7 +46,7 @@ internal sealed class PlayerShots : IShotSet
 
         player.healthBar!.SetObjectActive(true);
         player.damageablePlayer.TakeDamage(35f, null, false);
-        driver.Press(Key.E);
+        driver.Press(Key.Control);
         driver.Wait(0.15f);
         EffectPool.Play(
             EffectType.Pow,

@@ -46,7 +46,7 @@ internal sealed class PlayerYardMode : MiniGameParent
                 new Vector2(360f, -270f),
                 new Vector2(130f, 80f),
                 Style.Stop,
-                Key.E
+                Key.Control
             )
             .Clicked += player.SetAttack;
     }
