@@ -57,7 +57,7 @@ internal static class SideScreens
     private static SceneObject Face(SceneObject body, string name, string line, Color color, Sprite icon)
     {
         var face = Ui.Card(body, name, new Vector2(0f, 60f), FaceSize, color).SceneObject;
-        Ui.Picture(face, "Icon", icon, new Vector2(0f, 16f), new Vector2(140f));
+        Ui.Picture(face, "Icon", icon, new Vector2(0f, 24f), new Vector2(124f));
         Ui.Label(face, line, Style.SmallSize + 2f, new Vector2(0f, -66f), FaceSize.X - 16f);
         return face;
     }
