@@ -11,6 +11,7 @@ internal static class RoundEndScreens
     private static readonly Vector2 BannerSize = new(700f, 150f);
     private static readonly Vector2 CardSize = new(600f, 460f);
     private static readonly Vector2 ButtonSize = new(300f, 88f);
+    private static readonly Vector2 HomeSize = new(240f, 64f);
 
     public static T BuildBanner<T>(SceneObject ui, string line, Color color)
         where T : WinBanner, new()
@@ -42,20 +43,12 @@ internal static class RoundEndScreens
             body,
             "Star",
             Glyphs.Star(color == Style.Go ? Style.Gold : Style.Calm),
-            new Vector2(0f, 90f),
-            new Vector2(140f)
+            new Vector2(0f, 112f),
+            new Vector2(130f)
         );
-        Ui.Print(body, line, Style.BodySize, new Vector2(0f, -10f), 520f);
-        var again = Ui.Button(
-            body,
-            "Play Again",
-            "Play Again",
-            new Vector2(0f, -100f),
-            ButtonSize,
-            Style.Go,
-            Key.Enter
-        );
-        var home = Ui.Button(body, "Home", "Home", new Vector2(0f, -200f), ButtonSize * 0.8f, Style.Calm);
+        Ui.Print(body, line, Style.BodySize, new Vector2(0f, 18f), 520f);
+        var again = Ui.Button(body, "Play Again", "Play Again", new Vector2(0f, -72f), ButtonSize, Style.Go, Key.Enter);
+        var home = Ui.Button(body, "Home", "Home", new Vector2(0f, -184f), HomeSize, Style.Calm);
         var panel = window.Root.Add(new T());
         again.Clicked += panel.PlayAgain;
         home.Clicked += panel.OnHome;

@@ -19,8 +19,8 @@ internal static class SideScreens
     {
         var window = Window.Modal(ui, "SelectModeHideSneakPanel", Order, CardSize, "You Are...", Style.Royal);
         var body = window.Body;
-        var hider = Face(body, "Hider face", "Hide as a prop!", HiderColor, Glyphs.Star(Color.White));
-        var seeker = Face(body, "Seeker face", "Find them all!", SeekerColor, Glyphs.Pause(Color.White));
+        var hider = Face(body, "Hider face", "Hide as a prop!", HiderColor, SidePictures.Hider);
+        var seeker = Face(body, "Seeker face", "Find them all!", SeekerColor, SidePictures.Seeker);
         var type = Ui.Label(body, "Hider", Style.TitleSize, new Vector2(0f, -90f), 480f);
         var change = Ui.Button(
             body,
@@ -57,7 +57,7 @@ internal static class SideScreens
     private static SceneObject Face(SceneObject body, string name, string line, Color color, Sprite icon)
     {
         var face = Ui.Card(body, name, new Vector2(0f, 60f), FaceSize, color).SceneObject;
-        Ui.Picture(face, "Icon", icon, new Vector2(0f, 18f), new Vector2(110f));
+        Ui.Picture(face, "Icon", icon, new Vector2(0f, 24f), new Vector2(124f));
         Ui.Label(face, line, Style.SmallSize + 2f, new Vector2(0f, -66f), FaceSize.X - 16f);
         return face;
     }

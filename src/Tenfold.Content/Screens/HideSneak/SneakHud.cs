@@ -10,6 +10,8 @@ internal static class SneakHud
 {
     public const int Order = 100;
 
+    private const float HealthInset = 4f;
+
     private static readonly Vector2 ClockSize = new(220f, 86f);
     private static readonly Vector2 CountSize = new(170f, 64f);
     private static readonly Vector2 ButtonSize = new(150f, 84f);
@@ -34,12 +36,14 @@ internal static class SneakHud
                 OutlineColor = Style.Ink,
             }
         );
-        var fill = Ui.Fill(health, "Fill")
+        // A card, not a bare image: an image without a sprite draws nothing.
+        var fill = Ui.Fill(health, "Fill", -HealthInset)
             .Add(
-                new Image
+                new Card
                 {
                     Color = Style.Go,
-                    Radius = 13f,
+                    Radius = 11f,
+                    Gradient = 0.3f,
                     FillMode = FillMode.Horizontal,
                 }
             );
@@ -47,6 +51,7 @@ internal static class SneakHud
             new Slider
             {
                 Fill = fill,
+                Interactable = false,
                 MaxValue = 100f,
                 Value = 100f,
             }

@@ -9,7 +9,7 @@ using static Tenfold.Game.Shell.BuildConstants;
 
 namespace Tenfold.Content.Templates.HideSneak;
 
-/// <summary>The hide-and-sneak bot, either side: a runner with a bat and a cap, or a prop on the move.</summary>
+/// <summary>The hide-and-sneak bot, either side: a runner with a bat, a cap and a look of its own, or a prop on the move.</summary>
 public static class SneakBotTemplate
 {
     private const float BodyRadius = 0.35f;
@@ -67,7 +67,7 @@ public static class SneakBotTemplate
             }
         );
 
-        var model = Cast.Bot(root, PlayerType.Player3);
+        var model = Cast.Player(root);
         var cap = model.Head.SceneObject.AddChild("Cap", new Vector3(0f, 0.2f, 0f));
         cap.Add(new MeshRenderer(Cap));
         var weapon = Weapons.Stick(model.RightHand.SceneObject, "Weapon");
@@ -96,6 +96,7 @@ public static class SneakBotTemplate
             navAgent = finder,
             botHealth = health,
             model = model.Root,
+            skinmeshRenderer = model.Wardrobe,
             textName = NameTag(root),
             characterZone = zone,
             sightCone = sight,

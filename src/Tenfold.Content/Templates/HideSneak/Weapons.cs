@@ -5,7 +5,7 @@ namespace Tenfold.Content.Templates.HideSneak;
 /// <summary>The seekers' foam bat and the star that flashes where it lands.</summary>
 internal static class Weapons
 {
-    private static readonly Mesh Bat = MeshBuilder.Make(b =>
+    public static readonly Mesh Bat = MeshBuilder.Make(b =>
         b.Cylinder(new Vector3(0f, 0f, 0.25f), 0.06f, 0.5f, (Paint)0x6B4A2B, 0.02f, new Vector3(90f, 0f, 0f))
             .Cylinder(new Vector3(0f, 0f, 0.75f), 0.14f, 0.6f, Paint.Shiny(0xFF5A5F), 0.06f, new Vector3(90f, 0f, 0f))
     );

@@ -35,6 +35,34 @@ internal sealed class SneakRound : IDisposable
         return ToRound();
     }
 
+    /// <summary>Opens the mode on the player's side of choice, taken as the change-side video would.</summary>
+    public SneakRound Open(CharacterType side)
+    {
+        Hub.LoadLevel(Tenfold.Game.Shell.Kinds.GameType.HideSneak);
+        return ToRound(side);
+    }
+
+    public SneakRound ToRound(CharacterType side)
+    {
+        var roulette = Ui.selectedModeHideSneakPanel;
+        Until(() => Map.Exists() && roulette.btnChangeSide.IsActive, 15f);
+        if (Morph.characterType != side)
+            roulette.ChangeSideRewardComplete();
+        return ToRound();
+    }
+
+    /// <summary>How many ads of this placement have been shown.</summary>
+    public static int AdsShown(string placement)
+    {
+        var count = 0;
+        foreach (var record in Tarnwick.Services.Providers.Journal.Recent)
+        {
+            if (record.Name == "ad_revenue" && record.Parameters["placement"].ToString() == placement)
+                count++;
+        }
+        return count;
+    }
+
     public SneakRound ToRound()
     {
         Until(

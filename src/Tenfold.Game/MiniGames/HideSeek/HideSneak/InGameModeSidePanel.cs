@@ -131,6 +131,7 @@ public abstract class InGameModeSidePanel : BaseUI
         btn_SpeedReward.SetActive(false);
         btn_Time.SetActive(true);
         cooldownTimeRemaining = cooldownActive;
+        coolDownText.Value = ((int)MathF.Ceiling(cooldownTimeRemaining)).ToString(CultureInfo.InvariantCulture);
         TrackingManager.TrackEvent(TrackingParamater.REWARD_COMPLETE, "game_mode", nameof(GameType.HideSneak));
     }
 

@@ -67,8 +67,23 @@ public sealed class SelectModeHideSneakPanel : BaseUI
         HideSneakMapController.Instance.CheckPosSpawn();
     }
 
-    public void ChangeSide() =>
-        AdManager.Instance.ShowRewardedVideo(ChangeSideRewardComplete, null, ChangeSidePlacement);
+    /// <summary>The video outlasts the settled side's two seconds, so the roulette waits for it before it closes.</summary>
+    public void ChangeSide()
+    {
+        if (!isOn || !btnChangeSide.IsActive)
+            return;
+
+        Tweens.Kill(this);
+        AdManager.Instance.ShowRewardedVideo(
+            () =>
+            {
+                ChangeSideRewardComplete();
+                CloseLater();
+            },
+            CloseLater,
+            ChangeSidePlacement
+        );
+    }
 
     public void ChangeSideRewardComplete()
     {
@@ -130,16 +145,14 @@ public sealed class SelectModeHideSneakPanel : BaseUI
         currentMode = imgSeeker.IsActive ? imgSeeker : imgHidder;
         SetTypeForPlayer();
         btnChangeSide.SetActive(true);
-        Tweens
-            .After(
-                SettledSeconds,
-                () =>
-                {
-                    Ui.inGameHideAndSeekrCharacterType.SetInfo();
-                    HideInfo();
-                },
-                this
-            )
-            .Unscaled();
+        CloseLater();
+    }
+
+    private void CloseLater() => Tweens.After(SettledSeconds, Settle, this).Unscaled();
+
+    private void Settle()
+    {
+        Ui.inGameHideAndSeekrCharacterType.SetInfo();
+        HideInfo();
     }
 }

@@ -20,6 +20,9 @@ public sealed class Bot : Character
     private const int BurstChance = 40;
     private const int Percent = 100;
     private const float AlertSeconds = 1f;
+    private static readonly int Skins = Enum.GetValues<SkinType>().Length;
+    private static readonly int Hairs = Enum.GetValues<HairType>().Length;
+    private static readonly int Packs = Enum.GetValues<BaloType>().Length;
 
     /// <summary>A swing starts once the chaser is this much beyond its stopping distance, as the agent settles there.</summary>
     private const float SwingSlack = 0.15f;
@@ -48,6 +51,9 @@ public sealed class Bot : Character
 
     [Wired]
     public SceneObject model = null!;
+
+    /// <summary>The body's wardrobe, from which a seeker draws its skin, backpack and hair.</summary>
+    public Wardrobe? skinmeshRenderer;
     public Text? textName;
     public bool isChangeInProgress;
     public bool isAttack;
@@ -194,6 +200,8 @@ public sealed class Bot : Character
         SceneObject.Tag = isHider ? BuildConstants.Tags.Bot : BuildConstants.Tags.Player;
         charItem?.SetActive(!isHider);
         model.SetActive(!isHider);
+        if (!isHider)
+            skinmeshRenderer?.Wear(RandomLook());
         stickWeaponBot.SetObjectActive(!isHider);
         characterState = isHider ? CharacterState.move : CharacterState.idle;
         if (textName is not null)
@@ -326,6 +334,9 @@ public sealed class Bot : Character
         Tweens.Kill(alertMark);
         Tweens.After(AlertSeconds, () => alertMark.SetActive(false), alertMark);
     }
+
+    private static Outfit RandomLook() =>
+        new((SkinType)Rng.Range(0, Skins), (HairType)Rng.Range(0, Hairs), (BaloType)Rng.Range(0, Packs));
 
     private bool HasArrived() => navAgent.RemainingDistance <= navAgent.StoppingDistance;
 
