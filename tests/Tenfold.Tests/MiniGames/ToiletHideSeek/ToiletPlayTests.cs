@@ -55,6 +55,28 @@ public sealed class ToiletPlayTests
     }
 
     [Fact]
+    public void WhileTheLosePanelOffersItsReviveMonstersAndBotsStandStill()
+    {
+        using var run = new ToiletRun();
+        run.Open(GameType.ToiletHideSeek, 0).Play(7f);
+        var map = ToiletRun.Map1;
+        ToiletRun.Ui.losePanel.SetInfo();
+        run.Until(() => ToiletRun.Ui.losePanel.IsVisible());
+        var living = map.playingSoldiers.Where(soldier => !soldier.IsDie()).ToList();
+        for (var i = 0; i < map.bots.Count; i++)
+        {
+            var bot = map.bots[i];
+            bot.CanFind = true;
+            bot.Transform.Position = living[i % living.Count].Transform.Position + new Vector3(1.2f, 0f, 0f);
+        }
+        var before = living.Select(soldier => soldier.Info!.hp).Concat(map.bots.Select(bot => (float)bot.Hp)).ToList();
+
+        run.Play(6f);
+
+        Assert.Equal(before, living.Select(soldier => soldier.Info!.hp).Concat(map.bots.Select(bot => (float)bot.Hp)));
+    }
+
+    [Fact]
     public void InactiveMonstersNeitherCountNorBlockTheWin()
     {
         using var run = new ToiletRun();
