@@ -45,7 +45,7 @@ public static class SoldierTemplates
     public static Look LookOf(MonsterType type)
     {
         var (main, second) = Colours[(int)type];
-        return IsToilet(type) ? MonsterLooks.Toilet(main) : MonsterLooks.Furball(main, second);
+        return IsToilet(type) ? ToiletLooks.Of(type, main) : MonsterLooks.Furball(main, second);
     }
 
     /// <summary>The toilets' blows hurt by their damage, so that hit points and the giant form count for something.</summary>

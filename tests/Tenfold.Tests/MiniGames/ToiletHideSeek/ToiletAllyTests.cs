@@ -89,4 +89,31 @@ public sealed class ToiletAllyTests
 
         Assert.Same(bots[1], boss.FindNearestTarget(boss.rangeAtk));
     }
+
+    [Fact]
+    public void TheFirstHealBoxHealsAtOnceAndLaterOnesAskForTheRingAndAVideo()
+    {
+        using var run = new ToiletRun();
+        run.Open(GameType.ToiletHideSeek2, 3).Play(1f);
+        var player = ToiletRun.Player;
+        var boxes = ToiletRun.Map2.SceneObject.Scene.Roots[0].FindAllInChildren<HpJuiceBox>();
+        Assert.NotEmpty(boxes);
+        player.GetDamageable().TakeDamage(6f, null, false);
+        player.Transform.Position = boxes[0].Transform.Position;
+        run.Until(() => !boxes[0].SceneObject.IsActiveInHierarchy, seconds: 1f);
+        Assert.Equal(player.HpMax, player.Hp);
+        Assert.True(GameManager.Instance.PlayerProfile.IsFreeHpJuice);
+
+        run.Open(GameType.ToiletHideSeek2, 3).Play(1f);
+        var box = ToiletRun.Map2.SceneObject.Scene.Roots[0].FindAllInChildren<HpJuiceBox>()[0];
+        ToiletRun.Player.GetDamageable().TakeDamage(6f, null, false);
+        ToiletRun.Player.Transform.Position = box.Transform.Position;
+        run.Play(0.3f);
+        Assert.True(box.radialProcess.isFill);
+        Assert.True(box.SceneObject.IsActiveInHierarchy);
+        run.Until(() => box.radialProcess.angle <= 0f, seconds: 1f);
+        box.Heal();
+        Assert.Equal(ToiletRun.Player.HpMax, ToiletRun.Player.Hp);
+        Assert.False(box.SceneObject.IsActiveInHierarchy);
+    }
 }

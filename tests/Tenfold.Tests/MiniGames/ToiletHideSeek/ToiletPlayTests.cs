@@ -130,7 +130,13 @@ public sealed class ToiletPlayTests
                         : ToiletRun
                             .Map2.positionMonsterInMaps.Select(m => m.Transform.Position)
                             .Concat(ToiletRun.Map2.playingSoldiers.Select(s => s.Transform.Position))
-                            .Concat(ToiletRun.Map2.playingBosses.Select(b => b.Transform.Position));
+                            .Concat(ToiletRun.Map2.playingBosses.Select(b => b.Transform.Position))
+                            .Concat(
+                                ToiletRun
+                                    .Map2.SceneObject.Scene.Roots[0]
+                                    .FindAllInChildren<HpJuiceBox>()
+                                    .Select(box => box.Transform.Position)
+                            );
                 foreach (var mark in marks)
                     Assert.True(
                         grid.CanReach(spawn, mark),
