@@ -108,7 +108,17 @@ public static class ToiletLooks
                     .Disc(new(0, 0.42f, -0.42f), 0.22f, Ink, trim, 0.04f, new(90, 0, 0)),
                 trim
             )
-            .Torus(new(0, 0.34f, 0), 0.42f, 0.05f, Ink, new(0, 90, 0), 180f)
+            .Tube(
+                [
+                    new(-0.44f, 0.3f, 0),
+                    new(-0.38f, 0.62f, 0),
+                    new(0, 0.78f, 0),
+                    new(0.38f, 0.62f, 0),
+                    new(0.44f, 0.3f, 0),
+                ],
+                0.05f,
+                Ink
+            )
             .Mirrored(s => s.Cylinder(new(0.42f, 0.3f, 0), 0.16f, 0.12f, trim, 0.03f, new(0, 0, 90)));
 
     private static void Hydra(MeshBuilder b, uint trim)
