@@ -17,6 +17,24 @@ public sealed class ProcessTests : SimulationTest
         Assert.Equal((ProcessState.STARTED, 5), (followUp.State, followUp.Current));
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(50)]
+    [InlineData(144)]
+    public void A_count_down_keeps_time_at_any_frame_rate(int framesPerSecond)
+    {
+        const int Seconds = 140;
+        var count = Launch(new CountDownProcessPause(Seconds, 0));
+        var frames = 0;
+        while (count.State != ProcessState.TERMINATED && frames < Seconds * framesPerSecond * 2)
+        {
+            manager.UpdateProcesses(1f / framesPerSecond);
+            frames++;
+        }
+
+        Assert.InRange(frames, Seconds * framesPerSecond - 1, Seconds * framesPerSecond + 1);
+    }
+
     [Fact]
     public void A_cancelled_process_never_finishes_even_on_its_last_step()
     {

@@ -35,8 +35,10 @@ public abstract class CountDownBase(int startNumber, int endNumber) : Process
 
         Current--;
         TimedUpdate();
+        // The part of a second already gathered is kept, so the count keeps time at any frame rate; a long stall
+        // still moves it by one step only.
         if (Current > EndNumber)
-            timer = 0f;
+            timer = (timer - StepSeconds) % StepSeconds;
         else
             Terminate();
     }

@@ -9,7 +9,7 @@ namespace Tenfold.Content.Maps.ToiletHideSeek2;
 
 /// <summary>
 /// The twelve maps of the toilet brawl. Besides the hunt's letters, <c>X</c> is a boss that holds its ground,
-/// <c>Y</c> one that roams, and <c>T</c> and <c>V</c> are the two camera-men.
+/// <c>Y</c> one that roams, <c>T</c> and <c>V</c> are the two camera-men and <c>H</c> a heal box.
 /// </summary>
 public static class ToiletSeek2Maps
 {
@@ -64,12 +64,12 @@ public static class ToiletSeek2Maps
             0,
             """
             ################
-            #.o.s..M..s..o.#
+            #.o.s..MX.s..o.#
             #..M.######.M..#
             #.s..#vvvv#..s.#
-            #.o..#....#..o.#
+            #Ho..#....#..o.#
             #....##==##....#
-            #..T..X......V.#
+            #..T.........V.#
             #.o...BBPBB...o#
             ################
             """,
@@ -78,15 +78,15 @@ public static class ToiletSeek2Maps
         (
             Themes.Meadow,
             [SkyToilet, NormalToilet],
-            2,
             1,
+            0,
             """
             ################
-            #o..*..M...*..o#
+            #o..*..M.Y.*..o#
             #.M....,,,...M.#
             #...*,,f,,*....#
-            #.o..,,,,,...o.#
-            #..Y.........V.#
+            #Ho..,,,,,...o.#
+            #............V.#
             #.M..BBPBB...M.#
             #o............o#
             ################
@@ -96,14 +96,14 @@ public static class ToiletSeek2Maps
         (
             Themes.NightTown,
             [PoliceToilet, MiddleToilet],
-            2,
+            1,
             1,
             """
             ################
             #.c.c.o.c.c.o..#
             #.M.........M..#
             #,,,,,,,,,,,,,,#
-            #.o.c.X.c.c.o..#
+            #Ho.c.X.c.c.o..#
             #,,,,,,,,,,,,,,#
             #..T..M....M...#
             #.o..BBPBB....o#
@@ -121,7 +121,7 @@ public static class ToiletSeek2Maps
             #o.t..M..t..M.o#
             #..............#
             #.t.=======..t.#
-            #.o...Y......o.#
+            #Ho...Y......o.#
             #.t.=======..t.#
             #..M...T...M...#
             #o...BBPBB....o#
@@ -133,13 +133,13 @@ public static class ToiletSeek2Maps
             Themes.Fairground,
             [HydraToilet, NormalToilet],
             2,
-            2,
+            1,
             """
             ################
             #o..h..M..h...o#
             #.M..........M.#
             #...#..X...#...#
-            #.o.#......#.o.#
+            #Ho.#......#.o.#
             #...#......#...#
             #..V...M...T...#
             #o...BBPBB....o#
@@ -150,16 +150,19 @@ public static class ToiletSeek2Maps
         (
             Themes.Castle,
             [BigToilet, PoliceToilet],
-            3,
+            1,
             2,
             """
             ################
-            #o...M#...M...o#
+            #o...M#...M.X.o#
             #.....#........#
             #.M...#..#...M.#
-            #.o......#...o.#
+            #Ho......#...o.#
             #######..#######
-            #..Y....X....T.#
+            #,,,,,,,,,,,,,,#
+            #.o..........o.#
+            #,,,,,,,,,,,,,,#
+            #..Y.........T.#
             #o...BBPBB....o#
             ################
             """,
@@ -168,16 +171,19 @@ public static class ToiletSeek2Maps
         (
             Themes.School,
             [MiddleToilet, DjToilet, SkyToilet],
-            3,
+            2,
             2,
             """
             ################
             #o.k..M..k...o.#
-            #.M..#####..M..#
+            #.M..#####..MX.#
             #....#.l.#.....#
-            #.o..#...#...o.#
+            #Ho..#...#...oH#
             #.M..##.##...M.#
-            #..X...V...Y...#
+            #,,,,,,,,,,,,,,#
+            #.o..........o.#
+            #,,,,,,,,,,,,,,#
+            #..Y...V.......#
             #o...BBPBB....o#
             ################
             """,
@@ -186,15 +192,18 @@ public static class ToiletSeek2Maps
         (
             Themes.Mall,
             [PoliceToilet, HydraToilet, CamoToilet],
-            3,
+            2,
             3,
             """
             ################
             #o.s.M..s.M..o.#
             #..............#
             #.M.s.####.s.M.#
-            #.o...#XX#...o.#
+            #Ho...#XX#...oH#
             #.....#..#.....#
+            #,,,,,,,,,,,,,,#
+            #.o..........o.#
+            #,,,,,,,,,,,,,,#
             #.T...........V#
             #o.M.BBPBB..M.o#
             ################
@@ -204,14 +213,17 @@ public static class ToiletSeek2Maps
         (
             Themes.NightTown,
             [BigToilet, DjToilet, PoliceToilet],
-            4,
+            2,
             3,
             """
             ################
             #o.c..M..c..M.o#
-            #.M..........M.#
+            #.M..Y....Y..M.#
             #,,,,,,,,,,,,,,#
-            #.o..Y....Y..o.#
+            #Ho..........oH#
+            #,,,,,,,,,,,,,,#
+            #,,,,,,,,,,,,,,#
+            #.o..........o.#
             #,,,,,,,,,,,,,,#
             #.M..T....V..M.#
             #o...BBPBB....o#
@@ -222,15 +234,18 @@ public static class ToiletSeek2Maps
         (
             Themes.Volcanic,
             [BigToilet, HydraToilet, SkyToilet, PoliceToilet],
-            4,
-            3,
+            2,
+            2,
             """
             ################
             #o..M...X...M.o#
             #.*..........*.#
             #.M..*.YY.*..M.#
+            #Ho..........oH#
+            #..*........*..#
+            #,,,,,,,,,,,,,,#
             #.o..........o.#
-            #..*..M..M..*..#
+            #,,,,,,,,,,,,,,#
             #.T..........V.#
             #o...BBPBB....o#
             ################
@@ -255,6 +270,9 @@ public static class ToiletSeek2Maps
             bosses.Add(ToiletSeek2Templates.PlaceBoss(at, boss, ToiletBossType.Idle, holder));
         foreach (var at in arena.Plan.All('Y'))
             bosses.Add(ToiletSeek2Templates.PlaceBoss(at, boss, ToiletBossType.Move, holder));
+        var boxes = arena.Root.AddChild("Heal boxes").Transform;
+        foreach (var at in arena.Plan.All('H'))
+            HealBoxTemplate.Place(at, boxes);
         var men = arena.Root.AddChild("Camera-men").Transform;
         foreach (var at in arena.Plan.All('T'))
             ToiletSeek2Templates.PlaceMan(at, CameraManType.Titan, men);

@@ -47,7 +47,7 @@ public static class SoldierTemplates
     {
         var (main, second) = Colours[(int)type];
         return IsToilet(type)
-            ? MonsterLooks.Toilet(main)
+            ? ToiletLooks.Of(type, main)
             : MonsterModels.Of(type) ?? MonsterLooks.Furball(main, second);
     }
 

@@ -23,6 +23,8 @@ public static class ToiletSeek2Templates
     private const float ManHeight = 1.5f;
     private const float ZoneRadius = 2.6f;
     private const float RadialSize = 140f;
+    private const float ManRadialLift = 2.6f;
+    private const float RingUnitSize = 0.012f;
 
     private static readonly Mesh Crown = MeshBuilder.Make(b =>
         b.Cylinder(new Vector3(0f, 0.12f, 0f), 0.34f, 0.24f, Paint.Shiny(Color.Hex(0xFFC22E), 0.8f), 0.04f)
@@ -161,7 +163,7 @@ public static class ToiletSeek2Templates
             new CameraManController
             {
                 cameraManType = type,
-                radialProcess = Radial(root),
+                radialProcess = Radial(root, RadialSize, ManRadialLift),
                 basicZoneGreen = ground,
                 helpGo = HeadTags.Name(root, Vector3.UnitY * 2.2f, "HELP!", Style.Gold),
                 healthBar = HeadTags.Bar(root, Vector3.UnitY * 1.9f, Style.Go),
@@ -169,13 +171,13 @@ public static class ToiletSeek2Templates
         );
     }
 
-    /// <summary>The ring over a camera-man that drains while the player stands in its zone.</summary>
-    private static RadialProcess Radial(SceneObject root)
+    /// <summary>The ring over a pad that drains while the player stands on it.</summary>
+    internal static RadialProcess Radial(SceneObject root, float size, float lift)
     {
-        var holder = root.AddChild("Radial", Vector3.UnitY * 2.6f);
-        holder.Add(new WorldCanvas { UnitSize = 0.012f });
-        var ring = Ui.Card(holder, "Ring", Vector2.Zero, new Vector2(RadialSize), Style.Go);
-        ring.Radius = RadialSize / 2f;
+        var holder = root.AddChild("Radial", Vector3.UnitY * lift);
+        holder.Add(new WorldCanvas { UnitSize = RingUnitSize });
+        var ring = Ui.Card(holder, "Ring", Vector2.Zero, new Vector2(size), Style.Go);
+        ring.Radius = size / 2f;
         return holder.Add(new RadialProcess { sprite = ring });
     }
 }

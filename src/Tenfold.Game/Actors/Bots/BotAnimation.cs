@@ -1,3 +1,5 @@
+using Tenfold.Game.Actors.AI;
+
 namespace Tenfold.Game.Actors.Bots;
 
 /// <summary>Turns the events of a bot's attack clip into its blow and its readiness for the next.</summary>
@@ -11,7 +13,7 @@ public sealed class BotAnimation : Component, IAnimationListener
     {
         switch (name)
         {
-            case "TakeDamageAttack":
+            case "TakeDamageAttack" when AiWorld.IsInGame:
                 bot.TargetEnemy?.GetDamageable().TakeDamage(Blow, null, false);
                 break;
             case "AttackComplete":

@@ -93,7 +93,8 @@ public sealed class BotAttackAction(FSMState owner, Bot bot, BotAiBehaviour aiBe
             aiBehaviour.ChangeState(AiState.Move);
             return;
         }
-        if (bot.CanAttack)
+        // A level held by the lose panel stands still: no new blows until it goes on.
+        if (bot.CanAttack && AiWorld.IsInGame)
             Mover.SetAttack();
     }
 }

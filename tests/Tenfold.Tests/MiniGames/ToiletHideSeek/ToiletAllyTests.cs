@@ -45,4 +45,75 @@ public sealed class ToiletAllyTests
         ball.TakeDamage();
         Assert.Equal(hp - 2, player.Hp);
     }
+
+    [Fact]
+    public void ARescuedCameraManLooksPastDeadMonstersToTheNearestLivingOne()
+    {
+        using var run = new ToiletRun();
+        run.Open(GameType.ToiletHideSeek2, 0).Play(1f);
+        var template = Tenfold.Content.Templates.ToiletHideSeek2.ToiletSeek2Templates.CameraMen[0];
+        var at = ToiletRun.Player.Transform.Position;
+        var man = template.Instantiate(at, Quaternion.Identity).Get<CameraManController>();
+        run.Play(0.2f);
+        ToiletRun.Player.SetAIFollow(man);
+        var soldiers = ToiletRun.Map2.playingSoldiers;
+        var (near, far) = (soldiers[^2], soldiers[^1]);
+        foreach (var soldier in soldiers.SkipLast(2))
+        {
+            soldier.GetDamageable().TakeDamage(1000f, null, false);
+            soldier.Transform.Position = at + new Vector3(1.5f, 0f, 0f);
+        }
+        near.Transform.Position = at + new Vector3(0f, 0f, 6f);
+        far.Transform.Position = at + new Vector3(0f, 0f, -9f);
+
+        run.Until(() => man.TargetEnemy is not null, seconds: 1f);
+
+        Assert.Same(near, man.TargetEnemy);
+    }
+
+    [Fact]
+    public void ABossChoosesTheNearestLivingUnshieldedTargetAmongAllInRange()
+    {
+        using var run = new ToiletRun();
+        run.Open(GameType.ToiletHideSeek2, 2).Play(7f);
+        var boss = ToiletRun.Map2.playingBosses[0];
+        var at = boss.Transform.Position;
+        var bots = ToiletRun.Map2.bots;
+        bots[0].GetDamageable().TakeDamage(1000f, null, false);
+        bots[0].Transform.Position = at + new Vector3(1.5f, 0f, 0f);
+        ToiletRun.Player.IsShield = true;
+        ToiletRun.Player.Transform.Position = at + new Vector3(-2f, 0f, 0f);
+        for (var i = 1; i < bots.Count; i++)
+            bots[i].Transform.Position = at + new Vector3(0f, 0f, 1.5f + i * 1.2f);
+        run.Play(0.05f);
+
+        Assert.Same(bots[1], boss.FindNearestTarget(boss.rangeAtk));
+    }
+
+    [Fact]
+    public void TheFirstHealBoxHealsAtOnceAndLaterOnesAskForTheRingAndAVideo()
+    {
+        using var run = new ToiletRun();
+        run.Open(GameType.ToiletHideSeek2, 3).Play(1f);
+        var player = ToiletRun.Player;
+        var boxes = ToiletRun.Map2.SceneObject.Scene.Roots[0].FindAllInChildren<HpJuiceBox>();
+        Assert.NotEmpty(boxes);
+        player.GetDamageable().TakeDamage(6f, null, false);
+        player.Transform.Position = boxes[0].Transform.Position;
+        run.Until(() => !boxes[0].SceneObject.IsActiveInHierarchy, seconds: 1f);
+        Assert.Equal(player.HpMax, player.Hp);
+        Assert.True(GameManager.Instance.PlayerProfile.IsFreeHpJuice);
+
+        run.Open(GameType.ToiletHideSeek2, 3).Play(1f);
+        var box = ToiletRun.Map2.SceneObject.Scene.Roots[0].FindAllInChildren<HpJuiceBox>()[0];
+        ToiletRun.Player.GetDamageable().TakeDamage(6f, null, false);
+        ToiletRun.Player.Transform.Position = box.Transform.Position;
+        run.Play(0.3f);
+        Assert.True(box.radialProcess.isFill);
+        Assert.True(box.SceneObject.IsActiveInHierarchy);
+        run.Until(() => box.radialProcess.angle <= 0f, seconds: 1f);
+        box.Heal();
+        Assert.Equal(ToiletRun.Player.HpMax, ToiletRun.Player.Hp);
+        Assert.False(box.SceneObject.IsActiveInHierarchy);
+    }
 }

@@ -55,6 +55,28 @@ public sealed class ToiletPlayTests
     }
 
     [Fact]
+    public void WhileTheLosePanelOffersItsReviveMonstersAndBotsStandStill()
+    {
+        using var run = new ToiletRun();
+        run.Open(GameType.ToiletHideSeek, 0).Play(7f);
+        var map = ToiletRun.Map1;
+        ToiletRun.Ui.losePanel.SetInfo();
+        run.Until(() => ToiletRun.Ui.losePanel.IsVisible());
+        var living = map.playingSoldiers.Where(soldier => !soldier.IsDie()).ToList();
+        for (var i = 0; i < map.bots.Count; i++)
+        {
+            var bot = map.bots[i];
+            bot.CanFind = true;
+            bot.Transform.Position = living[i % living.Count].Transform.Position + new Vector3(1.2f, 0f, 0f);
+        }
+        var before = living.Select(soldier => soldier.Info!.hp).Concat(map.bots.Select(bot => (float)bot.Hp)).ToList();
+
+        run.Play(6f);
+
+        Assert.Equal(before, living.Select(soldier => soldier.Info!.hp).Concat(map.bots.Select(bot => (float)bot.Hp)));
+    }
+
+    [Fact]
     public void InactiveMonstersNeitherCountNorBlockTheWin()
     {
         using var run = new ToiletRun();
@@ -108,7 +130,13 @@ public sealed class ToiletPlayTests
                         : ToiletRun
                             .Map2.positionMonsterInMaps.Select(m => m.Transform.Position)
                             .Concat(ToiletRun.Map2.playingSoldiers.Select(s => s.Transform.Position))
-                            .Concat(ToiletRun.Map2.playingBosses.Select(b => b.Transform.Position));
+                            .Concat(ToiletRun.Map2.playingBosses.Select(b => b.Transform.Position))
+                            .Concat(
+                                ToiletRun
+                                    .Map2.SceneObject.Scene.Roots[0]
+                                    .FindAllInChildren<HpJuiceBox>()
+                                    .Select(box => box.Transform.Position)
+                            );
                 foreach (var mark in marks)
                     Assert.True(
                         grid.CanReach(spawn, mark),
