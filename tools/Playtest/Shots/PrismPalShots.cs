@@ -34,8 +34,6 @@ internal sealed class PrismPalShots : IShotSet
             MonsterModels.CapCat,
             MonsterModels.Bruiser,
             MonsterModels.Puffwing,
-            MonsterModels.Jester,
-            MonsterModels.MoonCat,
             .. HuntMonsterLooks.All,
         ];
         studio.Gallery(looks.Select(look => CharacterModel.Posed(Cast.MeshOf(look), Clips.Idle, 0f)), 6, yaw);

@@ -25,24 +25,26 @@ public static class RainbowMap
     private const int WayPointStep = 3;
     private const float ClearOfSpawn = 6f;
 
-    // The player stands still through the count-down: no hunter's round passes right over the spawn.
+    // The player stands still through the count-down, where a flyer's dive would end the level at once: with flyers
+    // about, no hunter's round passes right over the spawn.
     private const float SpawnRefuge = 6f;
 
+    // Drawn at twice its size: the arrow's own object halves it.
     private static readonly Lazy<Mesh> GuideArrow = new(() =>
         MeshBuilder.Make(b =>
             b.Extrude(
-                new(0, 0.04f, 1.6f),
+                new(0, 0.08f, 3f),
                 [
-                    new(0f, 0.7f),
-                    new(0.55f, 0f),
-                    new(0.2f, 0f),
-                    new(0.2f, -0.6f),
-                    new(-0.2f, -0.6f),
-                    new(-0.2f, 0f),
-                    new(-0.55f, 0f),
+                    new(0f, 1.4f),
+                    new(1.1f, 0f),
+                    new(0.4f, 0f),
+                    new(0.4f, -1.2f),
+                    new(-0.4f, -1.2f),
+                    new(-0.4f, 0f),
+                    new(-1.1f, 0f),
                 ],
-                0.06f,
-                Paint.Glowing(0xFFD23D, 0.5f),
+                0.12f,
+                Paint.Glowing(0xFFD23D, 0.6f),
                 new(90, 0, 0)
             )
         )
@@ -79,7 +81,7 @@ public static class RainbowMap
                 ItemTemplates.Of(kind).Instantiate(place, Quaternion.Identity, items.Transform).Get<ObjectTarget>()
             );
 
-        PlaceWayPoints(plan, controller, root);
+        PlaceWayPoints(plan, controller, root, design.Flyers > 0 ? SpawnRefuge : 0f);
         PlaceActors(design, plan, controller, root);
         foreach (var (ride, at) in design.Rides.Zip(plan.All('R')))
             Rides.Build(map, ride, at, 180f);
@@ -121,7 +123,7 @@ public static class RainbowMap
         return drawn.Concat(more).Take(count);
     }
 
-    private static void PlaceWayPoints(FloorPlan plan, RaibowMapController controller, SceneObject root)
+    private static void PlaceWayPoints(FloorPlan plan, RaibowMapController controller, SceneObject root, float refuge)
     {
         var floor = plan.All('.');
         var spawn = plan.One('P');
@@ -133,7 +135,7 @@ public static class RainbowMap
                 controller.positionBotInMaps.Add(
                     controller.posBot.AddChild($"Bot point {i}", floor[i]).Add<PositionBotInMap>()
                 );
-            else if (i % WayPointStep == 1 && Vector3.Distance(floor[i], spawn) > SpawnRefuge)
+            else if (i % WayPointStep == 1 && Vector3.Distance(floor[i], spawn) >= refuge)
                 controller.positionMonsterInMaps.Add(
                     controller.posMoster.AddChild($"Monster point {i}", floor[i]).Add<PositionMonsterInMap>()
                 );
