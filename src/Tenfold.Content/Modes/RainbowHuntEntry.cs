@@ -2,6 +2,7 @@ using Tenfold.Content.Data;
 using Tenfold.Content.Maps.RainbowHunt;
 using Tenfold.Content.Screens.Menu;
 using Tenfold.Content.Screens.RainbowHunt;
+using Tenfold.Content.Templates.PrismPal;
 using Tenfold.Content.Templates.RainbowHunt;
 using Tenfold.Game.MiniGames.HideSeek.RainbowHunt;
 
@@ -21,7 +22,8 @@ public sealed class RainbowHuntEntry : ModeEntry
         setup.Manager.rawLevelRaibowHuntData.rawLevelRaibowHunts = DataFile.Rows<RawLevelRaibowHunt>(LevelTable);
         setup.Pool.playerMonsterPrefabs = [.. HuntMonsterTemplates.All];
         setup.Pool.botRainbowHunts = [.. HuntBotTemplates.All];
-        setup.Pool.huntBoxes = [.. HuntBoxTemplates.All];
+        // The boxes are the rainbow game's own items.
+        setup.Pool.objectTargets = [.. ItemTemplates.All];
         setup.Manager.spriteCollection.playerMonsters = [.. MonsterChoiceScreen.Pictures];
         setup.Maps(MapPrefix, [.. HuntMaps.All.Select(map => (Action)map.Build)]);
         HuntHudScreen.Build(setup.Ui);

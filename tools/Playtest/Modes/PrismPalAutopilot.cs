@@ -12,11 +12,17 @@ public sealed class PrismPalAutopilot : Autopilot
     private const int FirstTable = 1;
     private const int FourthTable = 4;
     private const int LoadSize = 3;
-    private const float DangerRange = 5.5f;
-    private const float FlyerRange = 6.5f;
-    private const float PanicPush = 0.0001f;
-    private const float GoalPull = 0.4f;
-    private const float PushWeight = 4f;
+    private const float DangerRange = 4.5f;
+    private const float FlyerRange = 5f;
+    private const float ItemRisk = 4f;
+    private const float RiskPenalty = 12f;
+    private const float FleeStep = 4f;
+    private const float FleeSeconds = 0.8f;
+    private const float FleeCost = 0.25f;
+
+    private readonly List<Vector3> hazards = [];
+    private Vector3? fleeTo;
+    private float fleeUntil;
 
     public override GameType Mode => GameType.PrismPal;
 
@@ -45,55 +51,88 @@ public sealed class PrismPalAutopilot : Autopilot
         if (Hub._playerController is not { } player || !RaibowMapController.Instance.Exists())
             return;
         var at = player.Transform.Position;
-        var push = Threat(at);
+        FindHazards();
+        if (NearestHazard(at) < DangerRange || (fleeTo is not null && Seconds < fleeUntil))
+        {
+            Flee(at);
+            return;
+        }
+        fleeTo = null;
         var carried = player.objectTargets.Count;
-        var item = NearestFreeItem(at);
+        var item = SafestItem(at);
         var goal = carried >= LoadSize || (carried > 0 && item is null) ? Map.gridController.Transform.Position : item;
-        if (push.LengthSquared() > PanicPush)
-            Steer((goal is { } aim ? (aim - at).Flat().Normalized() * GoalPull : Vector3.Zero) + push * PushWeight);
-        else if (goal is { } target)
+        if (goal is { } target)
             FollowPath(at, target, 0.2f);
         else
             Steer(Vector3.Zero);
     }
 
-    private static int FirstRows => Rows(FirstTable);
+    /// <summary>Runs by the map's paths to the open floor farthest from every hunter, keeping to it for a moment.</summary>
+    private void Flee(Vector3 at)
+    {
+        if (fleeTo is null || Seconds >= fleeUntil || NearestHazard(fleeTo.Value) < DangerRange)
+        {
+            fleeTo = FleePoint(at);
+            fleeUntil = Seconds + FleeSeconds;
+        }
+        if (fleeTo is { } point)
+            FollowPath(at, point, 0.3f);
+    }
 
-    private static int Rows(int key) => GameManager.Instance.raibowLevelDataDict[key].rawLevelRaibows.Count;
-
-    private static Vector3? NearestFreeItem(Vector3 at)
+    private Vector3? FleePoint(Vector3 at)
     {
         Vector3? best = null;
-        var bestDistance = float.MaxValue;
-        foreach (var target in Map.objectTargets)
+        var bestScore = float.MinValue;
+        foreach (var marker in Map.positionBotInMaps)
         {
-            var distance = Vector3.Distance(at, target.Transform.Position);
-            if (target.IsFree && distance < bestDistance)
-                (best, bestDistance) = (target.Transform.Position, distance);
+            var point = marker.Transform.Position;
+            var score = MathF.Min(NearestHazard(point), DangerRange * 2f) - Vector3.Distance(at, point) * FleeCost;
+            if (Vector3.Distance(at, point) >= FleeStep && score > bestScore)
+                (best, bestScore) = (point, score);
         }
         return best;
     }
 
-    /// <summary>Away from every monster near enough to worry about, the nearer the harder.</summary>
-    private static Vector3 Threat(Vector3 at)
+    private void FindHazards()
     {
-        var push = Vector3.Zero;
+        hazards.Clear();
         foreach (Soldier soldier in Map.soliders)
-            push += Away(at, soldier.Transform.Position, DangerRange);
+            if (soldier.SceneObject.IsActiveInHierarchy && !soldier.IsDie())
+                hazards.Add(soldier.Transform.Position);
         foreach (var flyer in Map.monsterYellows)
-        {
-            if (flyer.enemyVisionCustom is not { } cone)
-                continue;
-            var sight = cone.Transform.Position + cone.Transform.Forward * (cone.range / 2f);
-            push += Away(at, sight, FlyerRange) * 1.5f;
-        }
-        return push;
+            if (flyer.enemyVisionCustom is { } cone)
+                hazards.Add(cone.Transform.Position + cone.Transform.Forward * (cone.range / 2f));
     }
 
-    private static Vector3 Away(Vector3 at, Vector3 from, float range)
+    private float NearestHazard(Vector3 at)
     {
-        var gap = (at - from).Flat();
-        var distance = gap.Length();
-        return distance >= range || distance == 0f ? Vector3.Zero : gap / distance * (1f - distance / range);
+        var nearest = float.MaxValue;
+        for (var i = 0; i < hazards.Count; i++)
+        {
+            var range = i < Map.soliders.Count ? 1f : DangerRange / FlyerRange;
+            nearest = MathF.Min(nearest, (at - hazards[i]).Flat().Length() * range);
+        }
+        return nearest;
     }
+
+    /// <summary>The nearest free item, counting one with a hunter beside it as much farther off.</summary>
+    private Vector3? SafestItem(Vector3 at)
+    {
+        Vector3? best = null;
+        var bestScore = float.MaxValue;
+        foreach (var target in Map.objectTargets)
+        {
+            if (!target.IsFree)
+                continue;
+            var place = target.Transform.Position;
+            var score = Vector3.Distance(at, place) + (NearestHazard(place) < ItemRisk ? RiskPenalty : 0f);
+            if (score < bestScore)
+                (best, bestScore) = (place, score);
+        }
+        return best;
+    }
+
+    private static int FirstRows => Rows(FirstTable);
+
+    private static int Rows(int key) => GameManager.Instance.raibowLevelDataDict[key].rawLevelRaibows.Count;
 }

@@ -10,7 +10,7 @@ public sealed class RainbowHuntAutopilot : Autopilot
 
     public override GameType Mode => GameType.RainbowHunt;
     public override float TimeLimit => 200f;
-    public override float ShotSeconds => 3.5f;
+    public override float ShotSeconds => 2.5f;
 
     private static RainbowHuntMapController? Map =>
         RainbowHuntMapController.Instance.Exists() ? RainbowHuntMapController.Instance : null;

@@ -20,35 +20,31 @@ public static class RainbowMap
     private const float WallHeight = 1.8f;
     private const float ZoneSize = 6.4f;
     private const float SlotSpacing = 2f;
-    private const float SlotDepth = 0.65f;
-    private const int SlotsAcross = 3;
     private const float ArrowHeight = 4.5f;
     private const float FloorLift = 0.05f;
     private const int WayPointStep = 3;
     private const float ClearOfSpawn = 6f;
 
-    private static readonly Lazy<Mesh> ZoneArrow = new(() =>
-        MeshBuilder.Make(b =>
-            b.Cone(new(0, 0, 0), 0.7f, 1f, Paint.Glowing(0x5BDB57, 0.4f), 0f, new(180, 0, 0))
-                .Box(new(0, 0.75f, 0), new(0.45f, 0.9f, 0.45f), Paint.Glowing(0x5BDB57, 0.4f), 0.1f)
-        )
-    );
+    // The player stands still through the count-down, where a flyer's dive would end the level at once: with flyers
+    // about, no hunter's round passes right over the spawn.
+    private const float SpawnRefuge = 6f;
 
+    // Drawn at twice its size: the arrow's own object halves it.
     private static readonly Lazy<Mesh> GuideArrow = new(() =>
         MeshBuilder.Make(b =>
             b.Extrude(
-                new(0, 0.04f, 1.6f),
+                new(0, 0.08f, 3f),
                 [
-                    new(0f, 0.7f),
-                    new(0.55f, 0f),
-                    new(0.2f, 0f),
-                    new(0.2f, -0.6f),
-                    new(-0.2f, -0.6f),
-                    new(-0.2f, 0f),
-                    new(-0.55f, 0f),
+                    new(0f, 1.4f),
+                    new(1.1f, 0f),
+                    new(0.4f, 0f),
+                    new(0.4f, -1.2f),
+                    new(-0.4f, -1.2f),
+                    new(-0.4f, 0f),
+                    new(-1.1f, 0f),
                 ],
-                0.06f,
-                Paint.Glowing(0xFFD23D, 0.5f),
+                0.12f,
+                Paint.Glowing(0xFFD23D, 0.6f),
                 new(90, 0, 0)
             )
         )
@@ -85,7 +81,7 @@ public static class RainbowMap
                 ItemTemplates.Of(kind).Instantiate(place, Quaternion.Identity, items.Transform).Get<ObjectTarget>()
             );
 
-        PlaceWayPoints(plan, controller, root);
+        PlaceWayPoints(plan, controller, root, design.Flyers > 0 ? SpawnRefuge : 0f);
         PlaceActors(design, plan, controller, root);
         foreach (var (ride, at) in design.Rides.Zip(plan.All('R')))
             Rides.Build(map, ride, at, 180f);
@@ -112,25 +108,7 @@ public static class RainbowMap
             new(ZoneSize, 2f, ZoneSize)
         );
         controller.targetZone = zone;
-        var slots = zone.AddChild("Slots", -Vector3.UnitY);
-        var grid = zone.Add(
-            new GridController
-            {
-                trans = zone.Transform,
-                _row = SlotsAcross,
-                _col = SlotsAcross,
-            }
-        );
-        for (var i = 0; i < SlotsAcross * SlotsAcross; i++)
-        {
-            var (row, col) = Math.DivRem(i, SlotsAcross);
-            var offset = new Vector3((row - 1) * SlotSpacing, -SlotDepth, (col - 1) * SlotSpacing);
-            grid.maps.Add(slots.AddChild($"Slot {i}", offset).Transform);
-        }
-        var arrow = zone.AddChild("Arrow", Vector3.UnitY * ArrowHeight);
-        arrow.Add(new MeshRenderer(ZoneArrow.Value, Material.Lit));
-        grid.arrow = arrow.Transform;
-        controller.gridController = grid;
+        controller.gridController = DropZoneGrid.Add(zone, 1f, SlotSpacing, ArrowHeight);
     }
 
     private static IEnumerable<Vector3> ItemPlaces(FloorPlan plan, MapBuilder map, Vector3 zone, int count)
@@ -145,9 +123,10 @@ public static class RainbowMap
         return drawn.Concat(more).Take(count);
     }
 
-    private static void PlaceWayPoints(FloorPlan plan, RaibowMapController controller, SceneObject root)
+    private static void PlaceWayPoints(FloorPlan plan, RaibowMapController controller, SceneObject root, float refuge)
     {
         var floor = plan.All('.');
+        var spawn = plan.One('P');
         controller.posBot = root.AddChild("Bot way-points");
         controller.posMoster = root.AddChild("Monster way-points");
         for (var i = 0; i < floor.Count; i++)
@@ -156,7 +135,7 @@ public static class RainbowMap
                 controller.positionBotInMaps.Add(
                     controller.posBot.AddChild($"Bot point {i}", floor[i]).Add<PositionBotInMap>()
                 );
-            else if (i % WayPointStep == 1)
+            else if (i % WayPointStep == 1 && Vector3.Distance(floor[i], spawn) >= refuge)
                 controller.positionMonsterInMaps.Add(
                     controller.posMoster.AddChild($"Monster point {i}", floor[i]).Add<PositionMonsterInMap>()
                 );

@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Navigation;
 using Tenfold.Content.Maps.Kit;
+using Tenfold.Content.Maps.PrismPal;
 using Tenfold.Content.Models.Kit;
 using Tenfold.Content.Models.Props;
 using Tenfold.Game.MiniGames.HideSeek.RainbowHunt;
@@ -21,6 +22,8 @@ public sealed record HuntMap(string Name, MapTheme Theme, string Plan, int Seed)
     private const float ZoneSize = 3.4f;
     private const float ZoneRadius = 2.2f;
     private const float LandmarkScale = 1.3f;
+    private const float SlotSpacing = 0.9f;
+    private const float ArrowHeight = 3.5f;
 
     public FloorPlan Floor => new(Name, Plan);
 
@@ -43,7 +46,7 @@ public sealed record HuntMap(string Name, MapTheme Theme, string Plan, int Seed)
                 0.6f
             );
         var zone = map.Trigger("DropZone", BuildConstants.Tags.TargetZone, zoneAt, new Vector3(ZoneSize, 2f, ZoneSize));
-        var grid = zone.Add<HuntDropZone>();
+        var grid = DropZoneGrid.Add(zone, 0f, SlotSpacing, ArrowHeight);
 
         map.Surround();
         map.Finish();

@@ -6,14 +6,11 @@ namespace Tenfold.Content.Models.Monsters;
 
 /// <summary>
 /// The rainbow monsters' bodies on the shared rig, each with a silhouette of its own: the lanky grinner, the round
-/// gulper, the mushroom-capped cat, the horned bruiser, the winged puffball, the long-eared jester and the moon cat.
-/// The hunt's playable monsters wear the same bodies.
+/// gulper, the mushroom-capped cat, the horned bruiser and the winged puffball. The monsters that the player can be
+/// in the hunt are <see cref="Hunt.HuntMonsterLooks"/>.
 /// </summary>
 public static class MonsterModels
 {
-    private const int PictureSize = 256;
-    private const float FromTheFront = 200f;
-
     public static Look Grinner { get; } =
         new(
             "Grinner",
@@ -110,50 +107,6 @@ public static class MonsterModels
                     .Brows(Ink, -20f)
         );
 
-    public static Look Jester { get; } =
-        new(
-            "Jester",
-            b =>
-                new Figure(0xB06BFF, Paint.Patterned(0xB06BFF, Pattern.Stripes), 0x5E2FA8, 0xFFC92E)
-                    .Limbs(b)
-                    .On(Joint.Torso)
-                    .RoundBox(
-                        new(0, 0.2f, 0),
-                        new(0.46f, 0.5f, 0.36f),
-                        0.16f,
-                        Paint.Patterned(0xB06BFF, Pattern.Stripes)
-                    )
-                    .On(Joint.Head)
-                    .Sphere(new(0, 0.24f, 0), new Vector3(0.32f, 0.3f, 0.3f), 0xE8D6FF)
-                    .Mirrored(s =>
-                        s.Tube(
-                            [new(0.12f, 0.45f, 0), new(0.2f, 0.85f, -0.05f), new(0.34f, 1.05f, -0.12f)],
-                            0.07f,
-                            0xB06BFF,
-                            0.05f
-                        )
-                    )
-                    .Eyes(1.4f, 0.13f, 0xFF2E6A)
-                    .Smile(0.12f)
-        );
-
-    public static Look MoonCat { get; } =
-        new(
-            "MoonCat",
-            b =>
-                new Figure(0x6A3FC8, 0x6A3FC8, 0x6A3FC8, Ink)
-                    .Limbs(b)
-                    .On(Joint.Torso)
-                    .Sphere(new(0, 0.22f, 0), new Vector3(0.4f, 0.46f, 0.34f), 0x6A3FC8)
-                    .Torus(new(0, 0.3f, 0.3f), 0.12f, 0.05f, Paint.Glowing(0xFFE066), new(90, 0, 0), arc: 220f)
-                    .On(Joint.Head)
-                    .Sphere(new(0, 0.24f, 0), new Vector3(0.4f, 0.32f, 0.34f), 0x6A3FC8)
-                    .Mirrored(s => s.Cone(new(0.22f, 0.4f, 0), 0.12f, 0.26f, (Paint)0x6A3FC8, 0f, new(0, 0, -18)))
-                    .Eyes(1.5f, 0.15f, 0xFFE066)
-                    .On(Joint.Tail)
-                    .Tube([new(0, 0, 0), new(0, 0.2f, -0.3f), new(0, 0.5f, -0.3f)], 0.06f, 0x6A3FC8)
-        );
-
     /// <summary>The body of each monster kind that has one of these; null for the others.</summary>
     public static Look? Of(MonsterType type) =>
         type switch
@@ -165,29 +118,4 @@ public static class MonsterModels
             MonsterType.Blue_monster => Bruiser,
             _ => null,
         };
-
-    /// <summary>The body of each monster that the player can be in the hunt.</summary>
-    public static Look Of(PlayerMonsterType type) =>
-        type switch
-        {
-            PlayerMonsterType.BlueMonster => Bruiser,
-            PlayerMonsterType.Jax4 => Jester,
-            PlayerMonsterType.Catnap => MoonCat,
-            PlayerMonsterType.Cyan => Grinner,
-            _ => Puffwing,
-        };
-
-    /// <summary>A picture of each playable monster, from the front, in order.</summary>
-    public static IReadOnlyList<Sprite> Pictures { get; } =
-    [
-        .. Enum.GetValues<PlayerMonsterType>()
-            .Select(type => new ModelSprite(
-                PictureSize,
-                PictureSize,
-                () => [LookBook.Posed(Cast.MeshOf(Of(type)), Clips.Idle, 0f)]
-            )
-            {
-                Yaw = FromTheFront,
-            }),
-    ];
 }

@@ -8,23 +8,25 @@ namespace Tenfold.Content.Templates.PrismPal;
 /// <summary>The flying monster, and the sight cone that it casts on the ground below.</summary>
 public static class MonsterTemplates
 {
-    public const float ConeRange = 5.5f;
-    public const float ConeAngle = 60f;
+    public const float ConeRange = 4.5f;
+    public const float ConeAngle = 50f;
 
     private const float FlyerScale = 1.5f;
     private const float CruiseSpeed = 5f;
     private const int ConeSides = 14;
     private const float ConeLift = 0.05f;
 
+    // Solid enough to read as danger on the palest floors.
+    private static readonly Color ConeTint = Color.Hex(0xFF5A1F).WithAlpha(0.5f);
+
     private static readonly Lazy<Mesh> FanMesh = new(() =>
         MeshBuilder.Make(b =>
         {
-            var tint = Paint.Glowing(0xFF4D6A, 0.55f);
             for (var i = 0; i < ConeSides; i++)
             {
                 var a = -ConeAngle / 2f + ConeAngle * i / ConeSides;
                 var c = a + ConeAngle / ConeSides;
-                b.Sail(Vector3.Zero, Vectors.FromYaw(c) * ConeRange, Vectors.FromYaw(a) * ConeRange, tint);
+                b.Sail(Vector3.Zero, Vectors.FromYaw(c) * ConeRange, Vectors.FromYaw(a) * ConeRange, ConeTint);
             }
         })
     );
@@ -41,7 +43,7 @@ public static class MonsterTemplates
             "SightCone",
             root =>
             {
-                root.AddChild("Fan", Vector3.UnitY * ConeLift).Add(new MeshRenderer(FanMesh.Value, Material.Additive));
+                root.AddChild("Fan", Vector3.UnitY * ConeLift).Add(new MeshRenderer(FanMesh.Value, Material.Glass));
                 root.Add(new EnemyVisionCustom { range = ConeRange, angle = ConeAngle });
             }
         );

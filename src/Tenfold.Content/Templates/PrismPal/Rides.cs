@@ -41,7 +41,7 @@ public static class Rides
         root.Transform.LocalRotation = Rotations.FromYaw(yaw);
         var isWheel = design.Swing.Z != 0f;
         var pivot = root.AddChild("Moving", Vector3.UnitY * design.Hub);
-        pivot.Add(new MeshRenderer(MovingMesh(design, isWheel), Material.Lit));
+        pivot.Add(new MeshRenderer(MovingMesh(design, isWheel, false), Material.Lit));
         pivot.Add(
             new RotateCircle
             {
@@ -54,6 +54,8 @@ public static class Rides
             "Seat",
             isWheel ? new Vector3(0f, design.Radius, 0f) : new Vector3(design.Radius, 0.3f, 0f)
         );
+        if (isWheel)
+            HoldUpright(pivot, seat, design, yaw);
         Frame(map, foot, yaw, design, isWheel);
 
         var sign = root.AddChild("Sign", Vector3.UnitY * (isWheel ? design.Hub + design.Radius + 1f : SignHeight));
@@ -85,7 +87,7 @@ public static class Rides
     public static Sprite Picture(PartType type)
     {
         var design = Designs[type];
-        var mesh = new Lazy<Mesh>(() => MovingMesh(design, design.Swing.Z != 0f));
+        var mesh = new Lazy<Mesh>(() => MovingMesh(design, design.Swing.Z != 0f, true));
         return new ModelSprite(
             PictureSize,
             PictureSize,
@@ -93,7 +95,18 @@ public static class Rides
         );
     }
 
-    private static Mesh MovingMesh(Design design, bool isWheel) =>
+    /// <summary>A wheel's two cabins hang from its rim and stay level as it turns, the seat with the top one.</summary>
+    private static void HoldUpright(SceneObject pivot, SceneObject seat, Design design, float yaw)
+    {
+        var cabin = MeshBuilder.Make(b => Cabin(b, Vector3.Zero, design));
+        var top = pivot.AddChild("Top cabin", Vector3.UnitY * design.Radius);
+        var bottom = pivot.AddChild("Bottom cabin", -Vector3.UnitY * design.Radius);
+        top.Add(new MeshRenderer(cabin, Material.Lit));
+        bottom.Add(new MeshRenderer(cabin, Material.Lit));
+        pivot.Add(new VongQuay1 { trns = [top.Transform, bottom.Transform, seat.Transform], eluer = new(0f, yaw, 0f) });
+    }
+
+    private static Mesh MovingMesh(Design design, bool isWheel, bool withCabins) =>
         MeshBuilder.Make(b =>
         {
             if (isWheel)
@@ -101,6 +114,8 @@ public static class Rides
                 b.Torus(Vector3.Zero, design.Radius, 0.18f, design.Main, new(90, 0, 0), sides: 28)
                     .Cylinder(Vector3.Zero, 0.35f, 0.5f, design.Trim, 0.1f, new(90, 0, 0));
                 b.Around(8, (s, i) => s.Rod(Vector3.Zero, new(design.Radius, 0, 0), 0.07f, design.Trim));
+                if (!withCabins)
+                    return;
                 Cabin(b, new Vector3(0f, design.Radius, 0f), design);
                 Cabin(b, new Vector3(0f, -design.Radius, 0f), design);
                 return;

@@ -62,9 +62,9 @@ public sealed class HuntFaultTests
         var zone = map.gridController;
         var bot = map.bots[0];
         var box = map.objectTargets[0];
-        map.objectTargetBotFindCount = zone.SlotCount;
+        map.objectTargetBotFindCount = zone.maps.Count;
 
-        bot.OnTriggerEnter(box.colider);
+        bot.OnTriggerEnter(box.collider);
         Assert.Same(box, bot.objectTarget);
         bot.OnTriggerEnter(zone.Get<Collider>());
         run.Wait(0.7f);

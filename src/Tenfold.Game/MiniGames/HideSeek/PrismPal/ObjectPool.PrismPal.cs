@@ -19,8 +19,9 @@ public sealed partial class ObjectPool
     public void DestroyBot(PlayerType type, SceneObject destroyedGo) =>
         Return(bots.ElementAtOrDefault((int)type), destroyedGo);
 
-    public ObjectTarget InstantiateTargetObject(ObjectTargetType type, Vector3 position) =>
-        Take<ObjectTarget>(objectTargets.ElementAtOrDefault((int)type), position);
+    /// <summary>An item given a parent stays with that map and goes when the map is unloaded.</summary>
+    public ObjectTarget InstantiateTargetObject(ObjectTargetType type, Vector3 position, Transform? parent = null) =>
+        Take<ObjectTarget>(objectTargets.ElementAtOrDefault((int)type), position, parent);
 
     public void DestroyTargetObject(ObjectTargetType type, SceneObject destroyedGo) =>
         Return(objectTargets.ElementAtOrDefault((int)type), destroyedGo);

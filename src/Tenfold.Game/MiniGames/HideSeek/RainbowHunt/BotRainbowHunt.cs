@@ -1,5 +1,6 @@
 using Tenfold.Game.Actors;
 using Tenfold.Game.Actors.AI;
+using Tenfold.Game.MiniGames.HideSeek.PrismPal;
 
 namespace Tenfold.Game.MiniGames.HideSeek.RainbowHunt;
 
@@ -45,7 +46,7 @@ public sealed class BotRainbowHunt : Component, IAttackTarget, ITriggerEnter
     public bool canMove;
     public int Hp;
     public bool HasBox;
-    public HuntBox? objectTarget;
+    public ObjectTarget? objectTarget;
 
     private BotHuntDieEvent botHuntDieEvent = null!;
     private Sequence? start;
@@ -154,7 +155,11 @@ public sealed class BotRainbowHunt : Component, IAttackTarget, ITriggerEnter
 
     private void TryPick(Collider other)
     {
-        if (HasBox || other.SceneObject.FindInParents<HuntBox>() is not { canPick: true } box || !box.CheckActive())
+        if (
+            HasBox
+            || other.SceneObject.FindInParents<ObjectTarget>() is not { canPick: true } box
+            || !box.CheckActive()
+        )
             return;
 
         ActorEffects.Play(EffectType.Smoke, box.topPosition.Position + Vector3.UnitY * PuffRise, PuffScale);
@@ -177,12 +182,12 @@ public sealed class BotRainbowHunt : Component, IAttackTarget, ITriggerEnter
         var landing = Map.gridController.GetPositonInZone(Map.objectTargetBotFindCount, box.GetHeight());
         box.Transform.SetParent(Map.Transform);
         box.Transform.TweenJump(landing, DropJumpPower, 1, DropSeconds);
-        box.colider.Enabled = false;
+        box.SetCollider(false);
         objectTarget = null;
         EventManager.Instance.Raise(new PutObjectTargetRainbowHuntEvent());
     }
 
-    private void Drop(HuntBox box)
+    private void Drop(ObjectTarget box)
     {
         var at = box.Transform.Position;
         box.Transform.SetParent(Map.Transform);

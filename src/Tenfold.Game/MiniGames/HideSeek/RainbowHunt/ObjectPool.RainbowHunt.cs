@@ -11,9 +11,6 @@ public sealed partial class ObjectPool
     /// <summary>The hunt's bots, by <see cref="PlayerType"/>.</summary>
     public List<Template> botRainbowHunts = [];
 
-    /// <summary>The hunt's boxes, by <see cref="ObjectTargetType"/>.</summary>
-    public List<Template> huntBoxes = [];
-
     public PlayerController InstantiatePlayerMonster(PlayerMonsterType type, Vector3 position) =>
         Take<PlayerController>(playerMonsterPrefabs.ElementAtOrDefault((int)type), position);
 
@@ -25,8 +22,4 @@ public sealed partial class ObjectPool
 
     public void DestroyBotRaibowHunt(PlayerType type, SceneObject destroyedGo) =>
         Return(botRainbowHunts.ElementAtOrDefault((int)type), destroyedGo);
-
-    /// <summary>A box stays with the map that it was laid out in, and goes when that map is unloaded.</summary>
-    public HuntBox InstantiateTargetObject(ObjectTargetType type, Vector3 position, Transform parent) =>
-        Take<HuntBox>(huntBoxes.ElementAtOrDefault((int)type), position, parent);
 }

@@ -1,5 +1,6 @@
 using Tenfold.Game.Actors.Cameras;
 using Tenfold.Game.Frontend;
+using Tenfold.Game.MiniGames.HideSeek.PrismPal;
 
 namespace Tenfold.Game.MiniGames.HideSeek.RainbowHunt;
 
@@ -13,7 +14,7 @@ public sealed class RainbowHuntMapController : Singleton<RainbowHuntMapControlle
     private const int BotKinds = 5;
 
     [Wired]
-    public HuntDropZone gridController = null!;
+    public GridController gridController = null!;
 
     [Wired]
     public Transform posSpawnPlayer = null!;
@@ -27,7 +28,7 @@ public sealed class RainbowHuntMapController : Singleton<RainbowHuntMapControlle
 
     public RawLevelRaibowHunt levelData = null!;
     public readonly List<BotRainbowHunt> bots = [];
-    public readonly List<HuntBox> objectTargets = [];
+    public readonly List<ObjectTarget> objectTargets = [];
     public int totalBot;
     public int totalKill;
     public int objectTargetBotFindCount;
@@ -100,8 +101,7 @@ public sealed class RainbowHuntMapController : Singleton<RainbowHuntMapControlle
         {
             var at = posObjectTargets[index].Position;
             var box = Pool.InstantiateTargetObject(levelData.ObjectTargetType, at, Transform);
-            box.SetInfo(at);
-            box.Transform.SetParent(Transform);
+            box.cachePos = at;
             objectTargets.Add(box);
         }
 
