@@ -12,7 +12,7 @@ public abstract class ColorModeController : MiniGameParent
     private const float GridHeight = 4.6f;
 
     /// <summary>The orbit starts high enough to read the grid's colours, and never sinks below the blocks.</summary>
-    private const float StartPitch = 42f;
+    private const float StartPitch = 30f;
 
     private const float LowestCamera = GridHeight + 2f;
     private const float HighestCamera = GridHeight + 16f;
@@ -26,7 +26,7 @@ public abstract class ColorModeController : MiniGameParent
     public override bool UsesWideView => true;
 
     /// <summary>Far enough back that the blocks round the player can be told apart.</summary>
-    public override float? CameraDistance => 17f;
+    public override float? CameraDistance => 19f;
     public override LoseScreen LoseScreen => ColorLose;
 
     /// <summary>The map of the scene that has just come in.</summary>
