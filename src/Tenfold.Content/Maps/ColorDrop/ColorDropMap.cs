@@ -28,6 +28,7 @@ public static class ColorDropMap
         var origin = new Vector3(-(columns - 1) * ColorGrid.Spacing / 2f, Y, -(cells - 1) * ColorGrid.Spacing / 2f);
         ColorArena.Wire(map, builder, new Vector3(0f, Y, 0f), origin);
 
+        Ring(builder, size);
         Landmarks(builder, size, mode.lv);
         ColorArena.Surround(builder);
         builder.Finish();

@@ -77,7 +77,7 @@ public static class ColorBlockTemplates
 
     private static void BuildMonster(SceneObject root, MonsterType type)
     {
-        var model = new CharacterModel(root, Cast.MeshOf(SoldierTemplates.LookOf(type)), Graphs.Monster, MonsterScale);
+        var model = new CharacterModel(root, Cast.MeshOf(BlockMonsterLooks.Of(type)), Graphs.Monster, MonsterScale);
         root.Add(
             new SphereCollider
             {

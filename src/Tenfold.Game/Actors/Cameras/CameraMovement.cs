@@ -62,6 +62,7 @@ public sealed class CameraMovement : Component
     public void SetInfo()
     {
         deltaOffset = Lift;
+        distanceToTarget = GameController.Instance.Mode?.CameraDistance ?? DefaultDistance;
         if (GameController.Instance.Mode?.cameraPoint is { } limits)
             (down, up) = (limits.down, limits.up);
         speedRotateX = speedRotateY = DefaultSpeed;

@@ -21,6 +21,48 @@ public sealed class ColorBlockRunTests
     }
 
     [Fact]
+    public void A_retry_after_a_loss_plays_without_the_gold_counter_over_the_panel()
+    {
+        using var level = new ColorLevel(GameType.ColorBlockRun);
+        level.Pilot.IsIdle = true;
+        Assert.Equal(Outcome.Lose, level.Pilot.Run());
+        Assert.True(level.Driver.Ui.BarPanel.IsVisible());
+
+        level.Driver.Click("Retry");
+        level.Driver.WaitUntil(() =>
+            !level.Driver.Hub.IsChangingMap && level.Driver.Ui.inGameColorBlockRunPanel.IsVisible()
+        );
+        level.Driver.Wait(1f);
+
+        Assert.False(level.Driver.Ui.BarPanel.IsVisible());
+    }
+
+    [Fact]
+    public void A_walking_bot_whose_block_falls_away_falls_with_it()
+    {
+        using var level = new ColorLevel(GameType.ColorBlockRun);
+        BotColorBlock? bot = null;
+        Block? under = null;
+        level.Driver.WaitUntil(() =>
+        {
+            bot = Map.bots.FirstOrDefault(each => each.botAction.pathFinder.canMove && BlockUnder(each) is not null);
+            under = bot is null ? null : BlockUnder(bot);
+            return under is not null;
+        });
+        var height = bot!.Transform.Position.Y;
+        under!.Transform.Position += Vector3.UnitY * -100f;
+        level.Driver.Wait(0.5f);
+
+        Assert.False(bot.botAction.pathFinder.canMove);
+        Assert.True(bot.isDie || bot.Transform.Position.Y < height - 1f);
+    }
+
+    private static Block? BlockUnder(BotColorBlock bot) =>
+        Map.blockList.FirstOrDefault(block =>
+            block.SceneObject.IsActive && (block.Transform.Position - bot.Transform.Position).Flat().Length() < 1f
+        );
+
+    [Fact]
     public void Every_row_lays_its_grid_out_with_a_reachable_goal_and_its_bots_placed()
     {
         using var level = new ColorLevel(GameType.ColorBlockRun);

@@ -25,6 +25,12 @@ public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter
     private const float WinTurnSeconds = 0.3f;
     private const float HalfTurn = 180f;
 
+    /// <summary>How far below its feet a walking bot looks for the block or deck that carries it.</summary>
+    private const float FootholdReach = 1.2f;
+
+    private const float FootholdLift = 0.3f;
+    private const int FootholdMask = BuildConstants.Masks.Ground | BuildConstants.Masks.Default;
+
     [Wired]
     public Transform center = null!;
 
@@ -135,6 +141,27 @@ public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter
         botAction.SetMove(true);
         botAction.MoveTo(targetPosition);
     }
+
+    /// <summary>
+    /// The ground the agent walks on is baked once, so it still shows a block that has fallen; a bot whose footing
+    /// is gone leaves its agent and falls, rather than walking on over the gap.
+    /// </summary>
+    protected override void OnPhysicsStep()
+    {
+        if (isDie || !botAction.pathFinder.canMove || HasFoothold())
+            return;
+        canMove = false;
+        botAction.SetCanMove(false);
+    }
+
+    private bool HasFoothold() =>
+        PhysicsWorld.Raycast(
+            Transform.Position + Vector3.UnitY * FootholdLift,
+            -Vector3.UnitY,
+            out _,
+            FootholdLift + FootholdReach,
+            FootholdMask
+        );
 
     private void SetUp(string name, PlayerType type, bool canWin, int drawnSpeed)
     {

@@ -8,6 +8,15 @@ namespace Tenfold.Game.MiniGames.Survival.ColorBlocks;
 /// </summary>
 public abstract class ColorModeController : MiniGameParent
 {
+    /// <summary>The top of both grids.</summary>
+    private const float GridHeight = 4.6f;
+
+    /// <summary>The orbit starts high enough to read the grid's colours, and never sinks below the blocks.</summary>
+    private const float StartPitch = 30f;
+
+    private const float LowestCamera = GridHeight + 2f;
+    private const float HighestCamera = GridHeight + 16f;
+
     private static readonly LoseScreen ColorLose = new(
         Revive: LoseRevive.None,
         ShowsPlayerPicture: true,
@@ -15,6 +24,9 @@ public abstract class ColorModeController : MiniGameParent
     );
 
     public override bool UsesWideView => true;
+
+    /// <summary>Far enough back that the blocks round the player can be told apart.</summary>
+    public override float? CameraDistance => 19f;
     public override LoseScreen LoseScreen => ColorLose;
 
     /// <summary>The map of the scene that has just come in.</summary>
@@ -26,6 +38,9 @@ public abstract class ColorModeController : MiniGameParent
         OnReset();
         Log.Info("Load map complete!!!");
         StartPanel();
+        cameraPoint ??= new CameraPoint(Marker("Camera top", HighestCamera), Marker("Camera bottom", LowestCamera));
+        if (Camera.Main is { } camera)
+            camera.Transform.Rotation = Rotations.FromAngles(StartPitch, 0f, 0f);
         PlacePlayer(PlayerPoint.Position);
         TrackPlayLevel();
     }
@@ -47,6 +62,8 @@ public abstract class ColorModeController : MiniGameParent
         GameManager.Instance.objectPool.DestroyPlayerRaibow(Profile.CharacterSpecialType, player.SceneObject);
         gameController._playerController = null;
     }
+
+    private Transform Marker(string name, float height) => SceneObject.AddChild(name, Vector3.UnitY * height).Transform;
 
     /// <summary>Fills the mode's panel for the row, which starts its ready-and-go.</summary>
     protected abstract void StartPanel();

@@ -142,6 +142,9 @@ public abstract class ColorRoundPanel : BaseUI, IColorPanel
         turnTxt.Value = turn;
         StartSequence(IeReady());
         Show();
+
+        // A retry finds the panel still showing, so its show hook does not run again to put away the lose panel's gold.
+        UIMainManager.Instance.BarPanel.Hide();
     }
 
     protected virtual void OnRunFlashGranted() { }
