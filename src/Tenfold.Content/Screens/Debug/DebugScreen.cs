@@ -16,6 +16,10 @@ internal static class DebugScreen
     private static readonly Vector2 CardSize = new(660f, 560f);
     private static readonly Vector2 SmallButton = new(150f, 46f);
 
+    /// <summary>The opener's corner in the menu, and above the move stick's ring in play.</summary>
+    private static readonly Vector2 MenuCorner = new(20f, 40f);
+    private static readonly Vector2 PlayCorner = new(20f, 270f);
+
     public static void Build(UIMainManager ui)
     {
         ui.SceneObject.Add(new HackManager());
@@ -70,15 +74,9 @@ internal static class DebugScreen
         var layer = ui.AddChild("Debug opener");
         UiRect.Of(layer);
         layer.Add(new CanvasLayer { SortingOrder = Order - 1 });
-        var opener = Ui.Button(
-            Ui.Pin(layer, "Holder", Anchor.BottomLeft, new Vector2(20f, 40f), SmallButton),
-            "Options",
-            "Options",
-            Vector2.Zero,
-            SmallButton,
-            Style.Calm,
-            Key.F1
-        );
+        var holder = Ui.Pin(layer, "Holder", Anchor.BottomLeft, MenuCorner, SmallButton);
+        holder.Add(new DebugOpener { menuPosition = MenuCorner, playPosition = PlayCorner });
+        var opener = Ui.Button(holder, "Options", "Options", Vector2.Zero, SmallButton, Style.Calm, Key.F1);
         opener.Clicked += panel.Toggle;
         layer.SetActive(DebugOptionsPanel.IsOffered);
     }
