@@ -63,6 +63,25 @@ public sealed class DebugOptionsTests : IDisposable
         Assert.Equal((expected, 1), (profile.Gold, raised));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_switched_from_the_console_under_the_pause_arrives_and_plays(bool next)
+    {
+        Autopilot.Open(driver, GameType.ColorBlockRun, 1);
+        driver.Click("Pause");
+        driver.WaitUntil(() => Ui.pausePanel.isPause);
+        driver.Press(Key.F1);
+        driver.Click(next ? "Next" : "Previous");
+
+        driver.WaitUntil(() => !driver.Hub.IsChangingMap, seconds: 10f);
+        Assert.Equal((1f, false), (Time.Scale, Ui.pausePanel.IsVisible()));
+        Assert.Equal(next ? 2 : 0, GameManager.Instance.PlayerProfile.GetGameLevel(GameType.ColorBlockRun));
+        driver.Click("Close");
+        driver.Wait(1f);
+        Assert.False(Ui.debugOptionsPanel.IsVisible());
+    }
+
     [Fact]
     public void The_opener_keeps_to_the_menu_corner_and_rises_above_the_stick_in_play()
     {
