@@ -79,7 +79,9 @@ public sealed partial class GameDriver
                 ClickAt(buttons[(int)(waited / SettleSeconds) % buttons.Count].Centre);
         }
         throw new TimeoutException(
-            $"The menu is out of reach; on screen are: {string.Join(", ", Buttons.Select(target => target.Name))}"
+            $"The menu is out of reach; on screen are: {string.Join(", ", Buttons.Select(target => target.Name))}; "
+                + $"open are: {string.Join(", ", Simulation.Scenes.FindAll<BaseUI>().Where(panel => panel.IsVisible()).Select(panel => panel.SceneObject.Name))}; "
+                + $"in a mode: {Hub.IsInMode}, changing map: {Hub.IsChangingMap}"
         );
     }
 

@@ -11,8 +11,12 @@ public sealed class Monkey(GameDriver driver, int seed, IReadOnlyList<GameType> 
     private static readonly Vector2[] ScreenSizes = [new(1280f, 720f), new(960f, 720f), new(2560f, 1080f)];
 
     private readonly Random dice = new(seed);
+    private readonly List<BaseUI> panels = [];
 
     public long Frames => driver.Simulation.Clock.Frame;
+
+    /// <summary>The panels that it has seen open, by name, so a run shows which screens it reached.</summary>
+    public SortedSet<string> PanelsSeen { get; } = [];
 
     public void Run(float seconds)
     {
@@ -21,6 +25,7 @@ public sealed class Monkey(GameDriver driver, int seed, IReadOnlyList<GameType> 
         {
             if (profile.Gold < 0)
                 throw new InvalidOperationException($"Gold fell to {profile.Gold}.");
+            NoteOpenPanels();
         };
 
         for (var (trip, start) = (0, Frames); (Frames - start) * driver.FrameSeconds < seconds; trip++)
@@ -28,11 +33,21 @@ public sealed class Monkey(GameDriver driver, int seed, IReadOnlyList<GameType> 
             // Left to itself it would seldom afford a locked mode, so most trips begin inside one.
             if (trip % (modes.Count + 1) is var turn and > 0)
                 driver.OpenMode(modes[turn - 1], dice.Next(driver.Hub.ModeOf(modes[turn - 1]).RowCount));
+            // A mode builds its panels when it is first installed.
+            panels.Clear();
+            panels.AddRange(driver.Simulation.Scenes.FindAll<BaseUI>());
             var tripEnd = Frames + MathF.Min(SecondsBetweenTripsHome, seconds) / driver.FrameSeconds;
             while (Frames < tripEnd)
                 Act();
             driver.GoHome();
         }
+    }
+
+    private void NoteOpenPanels()
+    {
+        foreach (var panel in panels)
+            if (panel.SceneObject.Exists() && panel.IsVisible())
+                PanelsSeen.Add(panel.SceneObject.Name);
     }
 
     private void Act()

@@ -11,6 +11,13 @@ internal static class MonkeyVerb
         using var driver = new GameDriver(seed).Launch();
         var monkey = new Monkey(driver, seed, modes);
         report.Attempt($"monkey on seed {seed}", () => monkey.Run(minutes * 60f));
-        Report.Line(new { monkey.Frames, exceptions = Math.Max(driver.Simulation.Faults.Count, report.ExitCode) });
+        Report.Line(
+            new
+            {
+                monkey.Frames,
+                exceptions = Math.Max(driver.Simulation.Faults.Count, report.ExitCode),
+                panels = monkey.PanelsSeen,
+            }
+        );
     }
 }

@@ -95,6 +95,7 @@ public static class ColorHud
         video.Radius = 12f;
         Ui.Label(video.SceneObject, "AD", Style.SmallSize, new Vector2(0f, 2f), 50f);
         panel.videoIcon = video.SceneObject;
+        ui.debugOptionsPanel.AddHideable(panel);
         return panel;
     }
 }

@@ -10,11 +10,18 @@ namespace Tenfold.Content.Screens.Debug;
 internal static class DebugScreen
 {
     private const int Order = 980;
+
+    /// <summary>Above every panel of play, so that F1 always reaches it, and beneath the loading screens.</summary>
+    private const int OpenerOrder = 890;
     private const float RowHeight = 46f;
     private const float Left = -250f;
 
     private static readonly Vector2 CardSize = new(660f, 560f);
     private static readonly Vector2 SmallButton = new(150f, 46f);
+
+    /// <summary>The opener's corner in the menu, and above the move stick's ring in play.</summary>
+    private static readonly Vector2 MenuCorner = new(20f, 40f);
+    private static readonly Vector2 PlayCorner = new(20f, 270f);
 
     public static void Build(UIMainManager ui)
     {
@@ -62,22 +69,19 @@ internal static class DebugScreen
         panel.Changed();
         window.AddClose(Key.F1).Clicked += panel.Toggle;
         ui.debugOptionsPanel = panel;
-        BuildOpener(ui, panel);
+        BuildOpener(ui.SceneObject, panel);
     }
 
-    /// <summary>A small corner button on the menu, so that the console never stands in the way of play.</summary>
-    private static void BuildOpener(UIMainManager ui, DebugOptionsPanel panel)
+    private static void BuildOpener(SceneObject ui, DebugOptionsPanel panel)
     {
-        var holder = Ui.Pin(
-            ui.mainMenuPanel.SceneObject,
-            "Debug opener",
-            Anchor.BottomLeft,
-            new Vector2(20f, 40f),
-            SmallButton
-        );
+        var layer = ui.AddChild("Debug opener");
+        UiRect.Of(layer);
+        layer.Add(new CanvasLayer { SortingOrder = OpenerOrder });
+        var holder = Ui.Pin(layer, "Holder", Anchor.BottomLeft, MenuCorner, SmallButton);
+        holder.Add(new DebugOpener { menuPosition = MenuCorner, playPosition = PlayCorner });
         var opener = Ui.Button(holder, "Options", "Options", Vector2.Zero, SmallButton, Style.Calm, Key.F1);
         opener.Clicked += panel.Toggle;
-        holder.SetActive(DebugOptionsPanel.IsOffered);
+        layer.SetActive(DebugOptionsPanel.IsOffered);
     }
 
     private static string OnOff(bool value) => value ? "On" : "Off";

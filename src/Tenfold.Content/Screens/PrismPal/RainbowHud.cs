@@ -100,6 +100,7 @@ public static class RainbowHud
         unlock.Clicked += panel.ShowUnlockPart;
         panel.btUnlock = unlock.SceneObject;
         ui.inGameRaibowPanel = panel;
+        ui.debugOptionsPanel.AddHideable(panel);
         return panel;
     }
 

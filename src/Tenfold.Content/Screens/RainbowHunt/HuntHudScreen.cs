@@ -50,6 +50,7 @@ public static class HuntHudScreen
         panel.btRunFlash = flash.SceneObject;
         panel.videoIcon = ResultParts.VideoBadge(flash, FlashSize);
         ui.inGameRaibowHuntPanel = panel;
+        ui.debugOptionsPanel.AddHideable(panel);
         return panel;
     }
 

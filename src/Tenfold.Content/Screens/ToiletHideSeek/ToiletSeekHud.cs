@@ -28,6 +28,7 @@ public static class ToiletSeekHud
         );
         hud.targetBar = target;
         ui.inGameToiletSeekPanel = hud;
+        ui.debugOptionsPanel.AddHideable(hud);
         return hud;
     }
 }

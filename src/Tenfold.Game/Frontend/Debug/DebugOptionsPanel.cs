@@ -61,6 +61,13 @@ public sealed class DebugOptionsPanel : BaseUI
         Changed?.Invoke();
     }
 
+    /// <summary>Adds a panel of play, built when its mode is first installed, already faded if the option is on.</summary>
+    public void AddHideable(BaseUI hud)
+    {
+        hideableHuds.Add(hud.SceneObject);
+        HackManager.SetShown(hud.SceneObject, !isHideUI);
+    }
+
     public void Is_Hide_JoyStick(bool value)
     {
         isHideJoyStick = HackManager.Instance.isHideJoinStick = value;
@@ -74,8 +81,12 @@ public sealed class DebugOptionsPanel : BaseUI
         Changed?.Invoke();
     }
 
-    /// <summary>A negative amount spends.</summary>
-    public void Add_Gold() => GameManager.Instance.PlayerProfile.ChangeGold(gold);
+    /// <summary>A negative amount spends, but never more than the purse holds.</summary>
+    public void Add_Gold()
+    {
+        var profile = GameManager.Instance.PlayerProfile;
+        profile.ChangeGold(Math.Max(gold, -profile.Gold));
+    }
 
     public void NextEnemy()
     {
@@ -97,9 +108,25 @@ public sealed class DebugOptionsPanel : BaseUI
         Log.Info(player.ToString());
     }
 
-    public void NextLevel() => GameController.Instance.NextLevel();
+    public void NextLevel()
+    {
+        LeavePause();
+        GameController.Instance.NextLevel();
+    }
 
-    public void PreviousLevel() => GameController.Instance.PreviousLevel();
+    public void PreviousLevel()
+    {
+        LeavePause();
+        GameController.Instance.PreviousLevel();
+    }
+
+    /// <summary>A level loaded under the pause would wait for frozen time and never arrive.</summary>
+    private static void LeavePause()
+    {
+        var hub = GameController.Instance;
+        if (hub.IsInMode && !hub.IsChangingMap && (Ui.pausePanel.isPause || Ui.pausePanel.IsVisible()))
+            Ui.pausePanel.OnResume();
+    }
 
     private static T Next<T>(T value)
         where T : struct, Enum

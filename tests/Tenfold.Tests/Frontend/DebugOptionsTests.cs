@@ -1,0 +1,105 @@
+using Playtest.Driving;
+using Playtest.Modes;
+using Tenfold.Game.Frontend.Debug;
+
+namespace Tenfold.Tests.Frontend;
+
+public sealed class DebugOptionsTests : IDisposable
+{
+    private readonly GameDriver driver = new GameDriver().Launch();
+
+    private static UIMainManager Ui => UIMainManager.Instance;
+
+    private static float Alpha(SceneObject panel) => panel.Find<CanvasGroup>()?.Alpha ?? 1f;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void Hiding_the_interface_fades_the_gold_bar_and_the_listed_huds_also_those_installed_later()
+    {
+        driver.Hub.ModeOf(GameType.ColorBlockRun);
+        Ui.debugOptionsPanel.Is_Hide_UI(true);
+        foreach (var mode in new[] { GameType.ColorDrop, GameType.PrismPal, GameType.RainbowHunt })
+            driver.Hub.ModeOf(mode);
+        driver.Hub.ModeOf(GameType.ToiletHideSeek);
+        driver.Hub.ModeOf(GameType.HideSneak);
+        BaseUI[] listed =
+        [
+            Ui.BarPanel,
+            Ui.inGameColorBlockRunPanel,
+            Ui.inGameColorDropPanel,
+            Ui.inGameRaibowPanel,
+            Ui.inGameRaibowHuntPanel,
+            Ui.inGameToiletSeekPanel!,
+        ];
+
+        Assert.All(listed, panel => Assert.Equal(0f, Alpha(panel.SceneObject)));
+        Assert.Equal(1f, Alpha(Ui.inGameModeHidePanel.SceneObject));
+        Assert.True(HackManager.Instance.isHideUI);
+
+        Ui.debugOptionsPanel.Is_Hide_UI(false);
+        Assert.All(listed, panel => Assert.Equal(1f, Alpha(panel.SceneObject)));
+    }
+
+    [Theory]
+    [InlineData(300, 5, 800)]
+    [InlineData(300, -2, 100)]
+    [InlineData(300, -5, 0)]
+    [InlineData(300, 0, 300)]
+    public void Add_gold_adds_or_spends_the_amount_but_never_takes_the_purse_below_nothing(
+        int purse,
+        int steps,
+        int expected
+    )
+    {
+        var profile = GameManager.Instance.PlayerProfile;
+        profile.ChangeGold(purse - profile.Gold);
+        var raised = 0;
+        EventManager.Instance.AddListener<GoldEvent>(_ => raised++);
+        Ui.debugOptionsPanel.ChangeAmount(steps);
+
+        Ui.debugOptionsPanel.Add_Gold();
+
+        Assert.Equal((expected, 1), (profile.Gold, raised));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_switched_from_the_console_under_the_pause_arrives_and_plays(bool next)
+    {
+        Autopilot.Open(driver, GameType.ColorBlockRun, 1);
+        driver.Click("Pause");
+        driver.WaitUntil(() => Ui.pausePanel.isPause);
+        driver.Press(Key.F1);
+        driver.Click(next ? "Next" : "Previous");
+
+        driver.WaitUntil(() => !driver.Hub.IsChangingMap, seconds: 10f);
+        Assert.Equal((1f, false), (Time.Scale, Ui.pausePanel.IsVisible()));
+        Assert.Equal(next ? 2 : 0, GameManager.Instance.PlayerProfile.GetGameLevel(GameType.ColorBlockRun));
+        driver.Click("Close");
+        driver.Wait(1f);
+        Assert.False(Ui.debugOptionsPanel.IsVisible());
+    }
+
+    [Fact]
+    public void The_opener_keeps_to_the_menu_corner_and_rises_above_the_stick_in_play()
+    {
+        var opener = driver.Find<DebugOpener>()!;
+        driver.Step();
+        var inMenu = opener.Transform.LocalPosition;
+
+        Autopilot.Open(driver, GameType.ColorBlockRun, 0);
+        driver.WaitUntil(() => Ui.joystickMove.SceneObject.IsActive, seconds: 10f);
+        driver.Step();
+        var ring = Ui.joystickMove.SceneObject.FindInChildren<Card>()!.SceneObject.Find<UiRect>()!.Placement.ScreenArea;
+        var button = opener.SceneObject.Find<UiRect>()!.Placement.ScreenArea;
+
+        Assert.Equal(opener.menuPosition, new Vector2(inMenu.X, inMenu.Y));
+        Assert.Equal(
+            opener.playPosition,
+            new Vector2(opener.Transform.LocalPosition.X, opener.Transform.LocalPosition.Y)
+        );
+        Assert.True(button.Max.Y < ring.Min.Y, $"the opener {button} reaches the stick's ring {ring}");
+    }
+}
