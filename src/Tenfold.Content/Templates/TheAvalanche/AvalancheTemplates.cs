@@ -25,8 +25,12 @@ public static class AvalancheTemplates
     private const float MarkerScale = 2.4f;
     private const float MarkerLift = 0.1f;
 
+    /// <summary>Every obstacle's mesh, made when first asked for.</summary>
+    private static readonly List<Lazy<Mesh>> ObstacleMeshes = [];
+
     public static void Install(ObjectPool pool)
     {
+        ObstacleMeshes.Clear();
         pool.Obstacles1 = Family<ObstacleCity, Obstacle1>(ObstacleModels.Town, (o, kind) => o.obstacleType = kind);
         pool.ObstaclesPlane = Family<ObstaclePlane, ObstaclePlaneType>(
             ObstacleModels.Planes,
@@ -68,10 +72,20 @@ public static class AvalancheTemplates
         ];
     }
 
+    /// <summary>
+    /// Makes every obstacle's mesh while a slope loads, so that the first of each kind to roll costs its frame nothing.
+    /// </summary>
+    public static void WarmObstacles()
+    {
+        foreach (var mesh in ObstacleMeshes)
+            _ = mesh.Value;
+    }
+
     private static Template ObstacleTemplate<TObstacle>(ObstacleModel model, Action<TObstacle> setKind)
         where TObstacle : Obstacle, new()
     {
         var mesh = new Lazy<Mesh>(() => MeshBuilder.Make(model.Shapes));
+        ObstacleMeshes.Add(mesh);
         return new Template(
             model.Name,
             root =>
