@@ -1,7 +1,6 @@
 using Tarnwick.Engine.Navigation;
 using Tenfold.Content.Maps.Kit;
 using Tenfold.Content.Models.Kit;
-using Tenfold.Content.Templates.TheAvalanche;
 using Tenfold.Game.Actors.Markers;
 using Tenfold.Game.MiniGames.Survival.Avalanche;
 using static Tenfold.Game.Shell.BuildConstants;
@@ -38,7 +37,7 @@ public static class AvalancheSlope
     /// <summary>Builds the slope, with its controller, into the scene that is loading.</summary>
     public static TheAvalancheMapController Build(SlopeRecipe recipe)
     {
-        AvalancheTemplates.WarmObstacles();
+        GameManager.Instance.objectPool.warmObstacles?.Invoke();
         var root = new SceneObject(recipe.Name);
         var map = new MapBuilder(root, recipe.Theme, recipe.Seed);
         var top = Top(recipe);

@@ -25,26 +25,40 @@ public static class AvalancheTemplates
     private const float MarkerScale = 2.4f;
     private const float MarkerLift = 0.1f;
 
-    /// <summary>Every obstacle's mesh, made when first asked for.</summary>
-    private static readonly List<Lazy<Mesh>> ObstacleMeshes = [];
-
     public static void Install(ObjectPool pool)
     {
-        ObstacleMeshes.Clear();
-        pool.Obstacles1 = Family<ObstacleCity, Obstacle1>(ObstacleModels.Town, (o, kind) => o.obstacleType = kind);
+        var meshes = new List<Lazy<Mesh>>();
+        pool.Obstacles1 = Family<ObstacleCity, Obstacle1>(
+            meshes,
+            ObstacleModels.Town,
+            (o, kind) => o.obstacleType = kind
+        );
         pool.ObstaclesPlane = Family<ObstaclePlane, ObstaclePlaneType>(
+            meshes,
             ObstacleModels.Planes,
             (o, k) => o.obstacleType = k
         );
-        pool.ObstacleBalls = Family<ObstacleBall, ObstacleBallType>(ObstacleModels.Balls, (o, k) => o.obstacleType = k);
+        pool.ObstacleBalls = Family<ObstacleBall, ObstacleBallType>(
+            meshes,
+            ObstacleModels.Balls,
+            (o, k) => o.obstacleType = k
+        );
         pool.ObstacleLavas = Family<ObstacleLava, ObstacleLavaType>(
+            meshes,
             ObstacleModels.Boulders,
             (o, k) => o.obstacleType = k
         );
         pool.ObstacleFruits = Family<ObstacleFruit, ObstacleFruitType>(
+            meshes,
             ObstacleModels.Fruit,
             (o, k) => o.obstacleType = k
         );
+        // Made while a slope loads, so that the first of each kind to roll costs its frame nothing.
+        pool.warmObstacles = () =>
+        {
+            foreach (var mesh in meshes)
+                _ = mesh.Value;
+        };
         pool.BotAvalanches =
         [
             .. Enum.GetValues<PlayerType>().Select(type => new Template($"Racer{type}", root => Racer(root, type))),
@@ -56,6 +70,7 @@ public static class AvalancheTemplates
 
     /// <summary>One template for each kind, in the kind's order; a family of the wrong size is a content fault.</summary>
     private static List<Template> Family<TObstacle, TKind>(
+        List<Lazy<Mesh>> meshes,
         IReadOnlyList<ObstacleModel> models,
         Action<TObstacle, TKind> setKind
     )
@@ -68,24 +83,21 @@ public static class AvalancheTemplates
 
         return
         [
-            .. kinds.Select((kind, i) => ObstacleTemplate(models[i], (TObstacle obstacle) => setKind(obstacle, kind))),
+            .. kinds.Select(
+                (kind, i) => ObstacleTemplate(meshes, models[i], (TObstacle obstacle) => setKind(obstacle, kind))
+            ),
         ];
     }
 
-    /// <summary>
-    /// Makes every obstacle's mesh while a slope loads, so that the first of each kind to roll costs its frame nothing.
-    /// </summary>
-    public static void WarmObstacles()
-    {
-        foreach (var mesh in ObstacleMeshes)
-            _ = mesh.Value;
-    }
-
-    private static Template ObstacleTemplate<TObstacle>(ObstacleModel model, Action<TObstacle> setKind)
+    private static Template ObstacleTemplate<TObstacle>(
+        List<Lazy<Mesh>> meshes,
+        ObstacleModel model,
+        Action<TObstacle> setKind
+    )
         where TObstacle : Obstacle, new()
     {
         var mesh = new Lazy<Mesh>(() => MeshBuilder.Make(model.Shapes));
-        ObstacleMeshes.Add(mesh);
+        meshes.Add(mesh);
         return new Template(
             model.Name,
             root =>
