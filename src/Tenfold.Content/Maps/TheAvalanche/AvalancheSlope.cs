@@ -37,6 +37,7 @@ public static class AvalancheSlope
     /// <summary>Builds the slope, with its controller, into the scene that is loading.</summary>
     public static TheAvalancheMapController Build(SlopeRecipe recipe)
     {
+        GameManager.Instance.objectPool.warmObstacles?.Invoke();
         var root = new SceneObject(recipe.Name);
         var map = new MapBuilder(root, recipe.Theme, recipe.Seed);
         var top = Top(recipe);

@@ -13,6 +13,9 @@ public static class AvalancheHudScreen
     private static readonly Vector2 JumpSize = new(170f, 110f);
     private static readonly Vector2 BarSize = new(140f, 18f);
     private const float CornerButton = 84f;
+    private const int WarningSigns = 6;
+    private const float WarningSign = 52f;
+    private static readonly Vector2 WarningStrip = new(1100f, 60f);
     private const float BoosterGap = 172f;
 
     public static IngameTheAvalanchePanel Build(UIMainManager ui)
@@ -33,6 +36,7 @@ public static class AvalancheHudScreen
         var shield = Booster(controls, "Shaped block", "Shield", 1, Style.Calm, Key.Digit2, out var shieldIcon);
         var slow = Booster(controls, "Slow down", "Slow", 2, Style.Royal, Key.Digit1, out var slowIcon);
 
+        Warnings(hud);
         var shieldBar = Bar(controls, shield, Style.Calm);
         var slowBar = Bar(controls, slow, Style.Royal);
         var panel = hud.Add(
@@ -60,6 +64,31 @@ public static class AvalancheHudScreen
         slow.Clicked += panel.OnSlowDown;
         ui.ingameTheAvalanchePanel = panel;
         return panel;
+    }
+
+    /// <summary>The strip above the buttons where the lanes of obstacles rolling up from behind are shown.</summary>
+    private static void Warnings(SceneObject hud)
+    {
+        var strip = Ui.Pin(hud, "Warnings", Anchor.Bottom, new Vector2(0f, 222f), WarningStrip);
+        var signs = new List<SceneObject>();
+        for (var i = 0; i < WarningSigns; i++)
+        {
+            var sign = Ui.Place(strip, $"Warning {i}", Vector2.Zero, new Vector2(WarningSign));
+            sign.Add(new CanvasGroup { IgnoresPointer = true });
+            sign.Add(
+                new Card
+                {
+                    Color = Style.Stop,
+                    Radius = WarningSign / 2f,
+                    Outline = 4f,
+                    OutlineColor = Style.Ink,
+                }
+            );
+            Ui.Label(sign, "!", Style.BodySize + 10f, new Vector2(0f, 2f), WarningSign);
+            sign.SetActive(false);
+            signs.Add(sign);
+        }
+        strip.Add(new ObstacleWarnings { signs = signs, halfWidth = (WarningStrip.X - WarningSign) / 2f });
     }
 
     /// <summary>The bar above a booster that drains while it runs.</summary>

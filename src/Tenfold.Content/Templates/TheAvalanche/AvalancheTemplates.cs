@@ -27,20 +27,38 @@ public static class AvalancheTemplates
 
     public static void Install(ObjectPool pool)
     {
-        pool.Obstacles1 = Family<ObstacleCity, Obstacle1>(ObstacleModels.Town, (o, kind) => o.obstacleType = kind);
+        var meshes = new List<Lazy<Mesh>>();
+        pool.Obstacles1 = Family<ObstacleCity, Obstacle1>(
+            meshes,
+            ObstacleModels.Town,
+            (o, kind) => o.obstacleType = kind
+        );
         pool.ObstaclesPlane = Family<ObstaclePlane, ObstaclePlaneType>(
+            meshes,
             ObstacleModels.Planes,
             (o, k) => o.obstacleType = k
         );
-        pool.ObstacleBalls = Family<ObstacleBall, ObstacleBallType>(ObstacleModels.Balls, (o, k) => o.obstacleType = k);
+        pool.ObstacleBalls = Family<ObstacleBall, ObstacleBallType>(
+            meshes,
+            ObstacleModels.Balls,
+            (o, k) => o.obstacleType = k
+        );
         pool.ObstacleLavas = Family<ObstacleLava, ObstacleLavaType>(
+            meshes,
             ObstacleModels.Boulders,
             (o, k) => o.obstacleType = k
         );
         pool.ObstacleFruits = Family<ObstacleFruit, ObstacleFruitType>(
+            meshes,
             ObstacleModels.Fruit,
             (o, k) => o.obstacleType = k
         );
+        // Made while a slope loads, so that the first of each kind to roll costs its frame nothing.
+        pool.warmObstacles = () =>
+        {
+            foreach (var mesh in meshes)
+                _ = mesh.Value;
+        };
         pool.BotAvalanches =
         [
             .. Enum.GetValues<PlayerType>().Select(type => new Template($"Racer{type}", root => Racer(root, type))),
@@ -52,6 +70,7 @@ public static class AvalancheTemplates
 
     /// <summary>One template for each kind, in the kind's order; a family of the wrong size is a content fault.</summary>
     private static List<Template> Family<TObstacle, TKind>(
+        List<Lazy<Mesh>> meshes,
         IReadOnlyList<ObstacleModel> models,
         Action<TObstacle, TKind> setKind
     )
@@ -64,14 +83,21 @@ public static class AvalancheTemplates
 
         return
         [
-            .. kinds.Select((kind, i) => ObstacleTemplate(models[i], (TObstacle obstacle) => setKind(obstacle, kind))),
+            .. kinds.Select(
+                (kind, i) => ObstacleTemplate(meshes, models[i], (TObstacle obstacle) => setKind(obstacle, kind))
+            ),
         ];
     }
 
-    private static Template ObstacleTemplate<TObstacle>(ObstacleModel model, Action<TObstacle> setKind)
+    private static Template ObstacleTemplate<TObstacle>(
+        List<Lazy<Mesh>> meshes,
+        ObstacleModel model,
+        Action<TObstacle> setKind
+    )
         where TObstacle : Obstacle, new()
     {
         var mesh = new Lazy<Mesh>(() => MeshBuilder.Make(model.Shapes));
+        meshes.Add(mesh);
         return new Template(
             model.Name,
             root =>

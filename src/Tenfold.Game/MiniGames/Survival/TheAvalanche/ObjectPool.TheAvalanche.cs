@@ -14,6 +14,9 @@ public sealed partial class ObjectPool
     /// <summary>One racer for each <see cref="PlayerType"/>.</summary>
     public List<Template> BotAvalanches = [];
 
+    /// <summary>Makes the obstacles' meshes ahead of their first roll; a slope calls it as it loads.</summary>
+    public Action? warmObstacles;
+
     public Template? objDirection;
     public Template? circleRocket;
     public Template? rocketAvalanche;
