@@ -14,6 +14,7 @@ public abstract class LavaEntry : ModeEntry
 
     public override MiniGameParent Install(ModeSetup setup)
     {
+        LavaWarmUp.Start();
         LavaTables.Fill(setup.Manager);
         if (setup.Pool.playerLavaControllers.Count == 0)
             setup.Pool.playerLavaControllers = LavaPlayerTemplates.All;

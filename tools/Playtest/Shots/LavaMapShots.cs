@@ -41,6 +41,8 @@ internal sealed class LavaMapShots : IShotSet
     private static void Show(Studio studio, GameType mode, int number, string map, Action build)
     {
         var driver = studio.Driver.Launch();
+        // The map is the picture: the menu that the launch shows would stand in front of it.
+        driver.Ui.HideMenu();
         // Roaming bots ask the map of the running mode for their places.
         driver.Hub._gameType = mode;
         // Each map under its own sky: the tables say which levels are played by day.

@@ -32,13 +32,25 @@ internal sealed class BenchVerb(Report report, int seed)
         return longest;
     }
 
+    /// <summary>
+    /// Draws as the measured run will, so that what the renderer does once a process (each glyph's field, each
+    /// picture, each mesh's upload) is done before measuring, as the simulation's is.
+    /// </summary>
+    private static void WhileDrawn(GameDriver driver, GameWindow? window, Action work)
+    {
+        var warmUp = new FrameMeter(driver, window);
+        driver.Stepped += warmUp.Sample;
+        work();
+        driver.Stepped -= warmUp.Sample;
+    }
+
     private object Measure(GameType mode, GameWindow? window)
     {
         var pilot = Autopilot.For(mode);
         var level = pilot.HeaviestLevel ?? Autopilot.RowsOf(mode) - 1;
         using var driver = new GameDriver(seed).Launch();
         var firstLoadMs = LongestFrameMs(driver, () => pilot = Autopilot.Open(driver, mode, level));
-        pilot.Run(PlaySeconds);
+        WhileDrawn(driver, window, () => pilot.Run(PlaySeconds));
         driver.GoHome();
 
         var loadMs = LongestFrameMs(driver, () => pilot = Autopilot.Open(driver, mode, level));
@@ -54,7 +66,7 @@ internal sealed class BenchVerb(Report report, int seed)
     {
         using var driver = new GameDriver(seed);
         var firstLoadMs = LongestFrameMs(driver, () => TestYard.Load(driver));
-        TestYard.Play(driver, PlaySeconds);
+        WhileDrawn(driver, window, () => TestYard.Play(driver, PlaySeconds));
 
         var loadMs = LongestFrameMs(driver, () => TestYard.Load(driver));
         TestYard.Play(driver, SettleSeconds);

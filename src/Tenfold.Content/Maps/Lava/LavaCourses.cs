@@ -33,7 +33,7 @@ public static class LavaCourses
 
     private static readonly (MapTheme Theme, bool Floats, string Moves)[] Designs =
     [
-        (Themes.Meadow, false, "RJ>S<J<P>HJ"),
+        (Themes.Meadow, false, "RT>S<T<P>HJ"),
         (Themes.Desert, false, "S<TT>>BJ<H>RO<O"),
         (Themes.Candy, true, "OO>R<<OO>P<S>>OO<H"),
         (Themes.Castle, false, "HB>>S<<H<<B>>JJSH"),

@@ -23,6 +23,10 @@ public static class LavaMapScenes
     private const float EasyLavaDepth = 0.4f;
     private const int LastEasedClimb = 10;
 
+    /// <summary>The first climbs, where a new player learns to jump and climb, start it deeper again, by this much a level.</summary>
+    private const float FirstLavaDepth = 1f;
+    private const int LastFirstClimb = 3;
+
     /// <summary>Just under an arena's floor, flooding everything round it.</summary>
     private const float FloorLavaStart = -0.7f;
 
@@ -64,9 +68,13 @@ public static class LavaMapScenes
                 }
             );
 
-        var lava = LavaSceneKit.Pool(root, ClimbLavaStart - EasyLavaDepth * Math.Max(0, LastEasedClimb - number));
+        var lava = LavaSceneKit.Pool(root, ClimbLavaStart - ClimbLavaDepth(number));
         lava.Add(new RisingLava { followPlayer = lava.AddChild("Under the player") });
     }
+
+    private static float ClimbLavaDepth(int number) =>
+        EasyLavaDepth * Math.Max(0, LastEasedClimb - number)
+        + FirstLavaDepth * Math.Max(0, LastFirstClimb + 1 - number);
 
     public static void BuildArena(int number)
     {
