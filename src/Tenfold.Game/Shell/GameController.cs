@@ -103,7 +103,7 @@ public sealed partial class GameController : SerializedSingleton<GameController>
     /// <summary>Lifts the loading overlay in a moment. Start it once the map and the player are ready.</summary>
     public IEnumerator<Wait> IeHideLoadingBg()
     {
-        yield return Wait.Seconds(OverlayLingerSeconds);
+        yield return Wait.UnscaledSeconds(OverlayLingerSeconds);
         Ui.loadingBgPanel.Hide();
     }
 

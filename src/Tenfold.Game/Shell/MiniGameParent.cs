@@ -50,6 +50,7 @@ public abstract partial class MiniGameParent : Component
         if (IsChangingMap)
             return;
 
+        Ui.ReleaseTime();
         isLoading = true;
         gameController.SetGameState(GameState.PreGame);
         loader = StartSequence(LoadLevelMap());
@@ -66,7 +67,8 @@ public abstract partial class MiniGameParent : Component
         CurrentLevel = ChooseLevel();
         lv = CurrentLevel % LevelCount;
         Ui.loadingBgPanel.Show();
-        yield return Wait.Seconds(OverlayFadeSeconds);
+        // The overlay fades on unscaled time, and a load must arrive whatever the clock of play is doing.
+        yield return Wait.UnscaledSeconds(OverlayFadeSeconds);
 
         if (currentMap.Length == 0)
         {

@@ -170,6 +170,17 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Same(sound.BGMenu, sound.sound_source.Clip);
     }
 
+    [Fact]
+    public void A_level_begun_before_the_calendar_opens_plays_without_it()
+    {
+        NextLaunch(days: 1, waitSeconds: 0f);
+        steps.Run.ToMenu();
+        GameController.Instance.LoadLevel(ShellRun.ModeType);
+        steps.Run.ToLevel().Play(1.5f);
+
+        Assert.False(Panel.IsVisible());
+    }
+
     private void ClaimFree()
     {
         ShopSteps.Shown(Panel, "Claim").Click();
@@ -180,12 +191,12 @@ public sealed class DailyRewardTests : IDisposable
     private ShopSteps Launch() => new(new ShellRun(folder, calendar));
 
     /// <summary>Quits, moves the clock on and starts again, and waits for the calendar's second.</summary>
-    private void NextLaunch(int days)
+    private void NextLaunch(int days, float waitSeconds = 1.5f)
     {
         steps.Run.Simulation.Quit();
         steps.Dispose();
         calendar.Now += TimeSpan.FromDays(days);
         steps = Launch();
-        steps.Run.Play(1.5f);
+        steps.Run.Play(waitSeconds);
     }
 }

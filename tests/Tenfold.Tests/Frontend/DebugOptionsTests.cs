@@ -63,23 +63,48 @@ public sealed class DebugOptionsTests : IDisposable
         Assert.Equal((expected, 1), (profile.Gold, raised));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_level_switched_from_the_console_under_the_pause_arrives_and_plays(bool next)
+    /// <summary>What stops a level's time, each as a player meets it.</summary>
+    public enum Freeze
     {
-        Autopilot.Open(driver, GameType.ColorBlockRun, 1);
-        driver.Click("Pause");
-        driver.WaitUntil(() => Ui.pausePanel.isPause);
+        Pause,
+        Tutorial,
+        BoosterOffer,
+    }
+
+    [Theory]
+    [InlineData(Freeze.Pause, true)]
+    [InlineData(Freeze.Pause, false)]
+    [InlineData(Freeze.Tutorial, true)]
+    [InlineData(Freeze.BoosterOffer, true)]
+    public void A_level_switched_from_the_console_while_time_stands_still_arrives_and_plays(Freeze freeze, bool next)
+    {
+        // The tutorial explains only a first level.
+        var (mode, level) = freeze == Freeze.Tutorial ? (GameType.PrismPal, 0) : (GameType.ColorBlockRun, 1);
+        driver.OpenMode(mode, level);
+        driver.WaitUntil(() => !Ui.loadingBgPanel.IsVisible(), seconds: 5f);
+        StopTime(freeze);
+        driver.WaitUntil(() => Time.Scale == 0f, seconds: 5f);
         driver.Press(Key.F1);
         driver.Click(next ? "Next" : "Previous");
 
         driver.WaitUntil(() => !driver.Hub.IsChangingMap, seconds: 10f);
-        Assert.Equal((1f, false), (Time.Scale, Ui.pausePanel.IsVisible()));
-        Assert.Equal(next ? 2 : 0, GameManager.Instance.PlayerProfile.GetGameLevel(GameType.ColorBlockRun));
+        Assert.Equal(1f, Time.Scale);
+        Assert.All(
+            new BaseUI[] { Ui.pausePanel, Ui.tutorialManager, Ui.rewardItemPanel },
+            panel => Assert.False(panel.IsVisible(), panel.SceneObject.Name)
+        );
+        Assert.Equal(level + (next ? 1 : -1), GameManager.Instance.PlayerProfile.GetGameLevel(mode));
         driver.Click("Close");
         driver.Wait(1f);
         Assert.False(Ui.debugOptionsPanel.IsVisible());
+    }
+
+    private void StopTime(Freeze freeze)
+    {
+        if (freeze == Freeze.Pause)
+            driver.Click("Pause");
+        else if (freeze == Freeze.BoosterOffer)
+            Ui.rewardItemPanel.SetInfo(RewardItemType.Shield);
     }
 
     [Fact]

@@ -12,6 +12,9 @@ public sealed partial class GameDriver
     /// <summary>The buttons that lead towards the menu, the most direct first.</summary>
     private static readonly string[] WaysOut = ["Home", "No Thanks", "Close", "Pause"];
 
+    /// <summary>The options console's opener: it covers the screen and leads nowhere.</summary>
+    private const string Opener = "Options";
+
     public PlayerProfiles Profile => Find<GameManager>()!.PlayerProfile;
     public GameController Hub { get; private set; } = null!;
     public UIMainManager Ui { get; private set; } = null!;
@@ -19,7 +22,12 @@ public sealed partial class GameDriver
     /// <summary>The buttons that a click would reach now, back to front.</summary>
     public List<ClickTarget> Buttons => Simulation.Service<CanvasSystem>().ClickableButtons();
 
-    public bool IsAtMenu => !Hub.IsInMode && !Hub.IsChangingMap && !Ui.loadingBgPanel.IsVisible();
+    /// <summary>The menu is up with nothing over it, so that its tiles are what a click would reach.</summary>
+    public bool IsAtMenu =>
+        !Hub.IsInMode
+        && !Hub.IsChangingMap
+        && !Ui.loadingBgPanel.IsVisible()
+        && !Simulation.Scenes.FindAll<UIPanel>().Any(panel => panel.IsModal && panel.IsVisible);
 
     /// <summary>Boots the game, with the given modes in place of the real ones if any, and waits for its menu.</summary>
     public GameDriver Launch(IReadOnlyList<Tenfold.Content.Modes.ModeEntry>? modes = null)
@@ -63,6 +71,7 @@ public sealed partial class GameDriver
     public void GoHome()
     {
         Input.ReleaseAll();
+        var tries = 0;
         for (var waited = 0f; waited < HomePatience; waited += SettleSeconds)
         {
             Wait(SettleSeconds);
@@ -75,8 +84,11 @@ public sealed partial class GameDriver
                 .FirstOrDefault(index => index >= 0, -1);
             if (wayOut >= 0)
                 ClickAt(buttons[wayOut].Centre);
-            else if (buttons.Count > 0 && waited > ButtonPatience)
-                ClickAt(buttons[(int)(waited / SettleSeconds) % buttons.Count].Centre);
+            else if (
+                buttons.FindAll(target => target.Name != Opener) is { Count: > 0 } others
+                && waited > ButtonPatience
+            )
+                ClickAt(others[tries++ % others.Count].Centre);
         }
         throw new TimeoutException(
             $"The menu is out of reach; on screen are: {string.Join(", ", Buttons.Select(target => target.Name))}; "

@@ -7,6 +7,9 @@ public sealed class Monkey(GameDriver driver, int seed, IReadOnlyList<GameType> 
 {
     private const float SecondsBetweenTripsHome = 45f;
 
+    /// <summary>Spent in the menu before a trip into a mode, so that the menu's own panels get their share.</summary>
+    private const float MenuSecondsBeforeMode = 10f;
+
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly Vector2[] ScreenSizes = [new(1280f, 720f), new(960f, 720f), new(2560f, 1080f)];
 
@@ -18,6 +21,12 @@ public sealed class Monkey(GameDriver driver, int seed, IReadOnlyList<GameType> 
     /// <summary>The panels that it has seen open, by name, so a run shows which screens it reached.</summary>
     public SortedSet<string> PanelsSeen { get; } = [];
 
+    /// <summary>The buttons that it has clicked, by name.</summary>
+    public HashSet<string> ButtonsPressed { get; } = [];
+
+    /// <summary>The mini-games whose levels it got into play.</summary>
+    public SortedSet<GameType> ModesPlayed { get; } = [];
+
     public void Run(float seconds)
     {
         var profile = driver.Profile;
@@ -26,21 +35,32 @@ public sealed class Monkey(GameDriver driver, int seed, IReadOnlyList<GameType> 
             if (profile.Gold < 0)
                 throw new InvalidOperationException($"Gold fell to {profile.Gold}.");
             NoteOpenPanels();
+            if (driver.Hub.IsInMode && !driver.Hub.IsChangingMap && driver.Hub.GetGameState == GameState.InGame)
+                ModesPlayed.Add(driver.Hub.GetGameType);
         };
 
         for (var (trip, start) = (0, Frames); (Frames - start) * driver.FrameSeconds < seconds; trip++)
         {
-            // Left to itself it would seldom afford a locked mode, so most trips begin inside one.
+            var tripEnd = Frames + MathF.Min(SecondsBetweenTripsHome, seconds) / driver.FrameSeconds;
+            // Left to itself it would seldom afford a locked mode, so most trips go on inside one.
             if (trip % (modes.Count + 1) is var turn and > 0)
+            {
+                ActUntil(Frames + MenuSecondsBeforeMode / driver.FrameSeconds);
+                driver.GoHome();
                 driver.OpenMode(modes[turn - 1], dice.Next(driver.Hub.ModeOf(modes[turn - 1]).RowCount));
+            }
             // A mode builds its panels when it is first installed.
             panels.Clear();
             panels.AddRange(driver.Simulation.Scenes.FindAll<BaseUI>());
-            var tripEnd = Frames + MathF.Min(SecondsBetweenTripsHome, seconds) / driver.FrameSeconds;
-            while (Frames < tripEnd)
-                Act();
+            ActUntil(tripEnd);
             driver.GoHome();
         }
+    }
+
+    private void ActUntil(float frame)
+    {
+        while (Frames < frame)
+            Act();
     }
 
     private void NoteOpenPanels()
@@ -74,7 +94,13 @@ public sealed class Monkey(GameDriver driver, int seed, IReadOnlyList<GameType> 
         if (driver.Buttons is not { Count: > 0 } buttons)
             return;
 
-        var centre = buttons[dice.Next(buttons.Count)].Centre;
+        // Half the time it prefers a button it has never pressed, so that the rare ones (a menu corner's calendar)
+        // are reached too, and not only the many tiles around them.
+        var fresh = buttons.FindAll(target => !ButtonsPressed.Contains(target.Name));
+        var from = fresh.Count > 0 && dice.Next(2) == 0 ? fresh : buttons;
+        var button = from[dice.Next(from.Count)];
+        ButtonsPressed.Add(button.Name);
+        var centre = button.Centre;
         for (var clicks = dice.Next(1, 3); clicks > 0; clicks--)
             driver.ClickAt(centre);
     }

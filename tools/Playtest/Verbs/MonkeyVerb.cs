@@ -17,6 +17,7 @@ internal static class MonkeyVerb
                 monkey.Frames,
                 exceptions = Math.Max(driver.Simulation.Faults.Count, report.ExitCode),
                 panels = monkey.PanelsSeen,
+                modes = monkey.ModesPlayed.Select(played => played.ToString()),
             }
         );
     }

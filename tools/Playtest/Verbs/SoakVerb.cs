@@ -8,7 +8,7 @@ namespace Playtest.Verbs;
 internal sealed class SoakVerb(Report report, int seed)
 {
     private const float PlaySeconds = 3f;
-    private const double AllowedGrowth = 1.25;
+    private const double AllowedHeapGrowth = 1.10;
     private const int WindowWidth = 480;
     private const int WindowHeight = 320;
 
@@ -46,11 +46,7 @@ internal sealed class SoakVerb(Report report, int seed)
                 gpuObjectsEnd = end.Gpu,
             }
         );
-        if (
-            end.HeapMb > start.HeapMb * AllowedGrowth
-            || end.Objects > start.Objects * AllowedGrowth
-            || end.Gpu > start.Gpu * AllowedGrowth
-        )
+        if (end.HeapMb > start.HeapMb * AllowedHeapGrowth || end.Objects > start.Objects || end.Gpu > start.Gpu)
             report.Fail("Something is left behind by each level.");
     }
 

@@ -149,7 +149,8 @@ public sealed class DailyRewardPanelNew : BaseUI
             Preferences.Save();
             return;
         }
-        if (autoShow)
+        // A player who has already gone into a level keeps it clear; the menu's button still opens the day.
+        if (autoShow && !GameController.Instance.IsInMode)
             SetInfo();
     }
 }

@@ -108,25 +108,9 @@ public sealed class DebugOptionsPanel : BaseUI
         Log.Info(player.ToString());
     }
 
-    public void NextLevel()
-    {
-        LeavePause();
-        GameController.Instance.NextLevel();
-    }
+    public void NextLevel() => GameController.Instance.NextLevel();
 
-    public void PreviousLevel()
-    {
-        LeavePause();
-        GameController.Instance.PreviousLevel();
-    }
-
-    /// <summary>A level loaded under the pause would wait for frozen time and never arrive.</summary>
-    private static void LeavePause()
-    {
-        var hub = GameController.Instance;
-        if (hub.IsInMode && !hub.IsChangingMap && (Ui.pausePanel.isPause || Ui.pausePanel.IsVisible()))
-            Ui.pausePanel.OnResume();
-    }
+    public void PreviousLevel() => GameController.Instance.PreviousLevel();
 
     private static T Next<T>(T value)
         where T : struct, Enum

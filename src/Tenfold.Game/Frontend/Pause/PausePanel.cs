@@ -31,6 +31,13 @@ public sealed class PausePanel : BaseUI
         SoundManager.Instance.PlayMusic(MusicSoundType.click);
     }
 
+    /// <summary>Leaves the pause without a sound, for a level that gives way to another.</summary>
+    public void Leave()
+    {
+        isPause = false;
+        OnHide();
+    }
+
     public void OnHide()
     {
         Ui.AdsBreakPanel.Stop();

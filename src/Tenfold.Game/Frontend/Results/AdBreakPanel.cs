@@ -54,6 +54,14 @@ public sealed class AdBreakPanel : BaseUI
         TrackingManager.TrackEvent("show_inter", "game_mode", GameController.Instance.GetGameType.ToString());
     }
 
+    /// <summary>The level gives way to another: the count stops and its Continue page goes.</summary>
+    public void Withdraw()
+    {
+        StopAllSequences();
+        panel.SetActive(false);
+        Hide();
+    }
+
     private IEnumerator<Wait> Count()
     {
         progress.FillAmount = 1f;

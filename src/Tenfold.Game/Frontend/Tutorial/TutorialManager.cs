@@ -14,8 +14,22 @@ public sealed class TutorialManager : BaseUI
     [Wired]
     public SceneObject tutorialAvalanche = null!;
 
+    private Sequence? waiting;
+
     /// <summary>When a level is set up; only the three mini-games that have a tutorial show one.</summary>
-    public void SetInfor(GameType gameType) => StartSequence(IeSetInfor(gameType));
+    public void SetInfor(GameType gameType)
+    {
+        waiting?.Stop();
+        waiting = StartSequence(IeSetInfor(gameType));
+    }
+
+    /// <summary>The level gives way to another: its explanation goes, and one still waiting to show never does.</summary>
+    public void Close()
+    {
+        waiting?.Stop();
+        HideOverlays();
+        Hide();
+    }
 
     public void Gotit()
     {

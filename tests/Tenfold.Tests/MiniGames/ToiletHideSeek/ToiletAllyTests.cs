@@ -26,6 +26,25 @@ public sealed class ToiletAllyTests
     }
 
     [Fact]
+    public void ARescueVideoThatEndsAfterTheCameraMansMapHasGoneRescuesNothing()
+    {
+        using var run = new ToiletRun();
+        run.Open(GameType.ToiletHideSeek2, 0).Play(1f);
+        var man = Tenfold
+            .Content.Templates.ToiletHideSeek2.ToiletSeek2Templates.CameraMen[0]
+            .Instantiate(ToiletRun.Player.Transform.Position + new Vector3(8f, 0f, 0f), Quaternion.Identity)
+            .Get<CameraManController>();
+        run.Play(0.2f);
+        Assert.Null(man.point);
+        man.Action();
+        // The way home unloads the map, and him with it, while the video plays.
+        man.SceneObject.Destroy();
+
+        run.Play(10f);
+        Assert.Null(man.point);
+    }
+
+    [Fact]
     public void AFireballHurtsEachTargetOnceAndSparesTheShielded()
     {
         using var run = new ToiletRun();

@@ -48,7 +48,7 @@ public sealed class HideSneakController : MiniGameParent
     public override IEnumerator<Wait> LoadLevelMap()
     {
         Ui.loadingBgPanel.Show();
-        yield return Wait.Seconds(OverlayBeforeDraw);
+        yield return Wait.UnscaledSeconds(OverlayBeforeDraw);
         StartSequence(gameController.IeHideLoadingBg());
         map = RandomMap();
         yield return Wait.EndOfFrame;

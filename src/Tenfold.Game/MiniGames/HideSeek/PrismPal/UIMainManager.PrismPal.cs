@@ -12,4 +12,6 @@ public sealed partial class UIMainManager
         inGameRaibowPanel?.Hide();
         unlockPartPanel?.Close();
     }
+
+    partial void CloseTimeStoppersOfModes() => unlockPartPanel?.Close();
 }

@@ -68,9 +68,10 @@ public sealed class CameraManController : Component, IAttackTarget, ITriggerEnte
     /// <summary>The zone's timer has filled: the rescue costs a video.</summary>
     public void Action() => AdManager.Instance.ShowRewardedVideo(OnRewardComplete, null, RescuePlacement);
 
+    /// <summary>A video may end after the way home has unloaded this camera-man with his level: then nobody is rescued.</summary>
     public void OnRewardComplete()
     {
-        if (point is not null || Hub._playerController is not { } player)
+        if (!this.Exists() || point is not null || Hub._playerController is not { } player)
             return;
         radialProcess.SceneObject.SetActive(false);
         player.SetAIFollow(this);

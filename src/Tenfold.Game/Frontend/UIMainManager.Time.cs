@@ -1,0 +1,21 @@
+namespace Tenfold.Game.Frontend;
+
+/// <summary>The panels that stop a level's time.</summary>
+public sealed partial class UIMainManager
+{
+    /// <summary>
+    /// A level that gives way to another takes every panel that stopped its time with it, so that the next map loads
+    /// and does not open frozen behind a panel about the last one.
+    /// </summary>
+    public void ReleaseTime()
+    {
+        pausePanel.Leave();
+        tutorialManager.Close();
+        rewardItemPanel.Hide();
+        adBreakPanel.Withdraw();
+        CloseTimeStoppersOfModes();
+        Time.Scale = 1f;
+    }
+
+    partial void CloseTimeStoppersOfModes();
+}
