@@ -213,7 +213,10 @@ public sealed class ColorGrid(string rowName)
                 return;
             case CellKind.Block:
                 var block = PlaceBlock(cell, blockType, code, plan, blockParent);
-                block.SceneObject.Name = $"{block.SceneObject.Name}[{column},{row}]";
+                // A pooled block keeps its name, so its last place is cut off before the new one is added.
+                var name = block.SceneObject.Name;
+                var bare = name.IndexOf('[', StringComparison.Ordinal) is var at and >= 0 ? name[..at] : name;
+                block.SceneObject.Name = $"{bare}[{column},{row}]";
                 if (plan.Monster is { } monster)
                     PlaceMonster(block, monster, holder);
                 return;
