@@ -3,7 +3,7 @@ using Tenfold.Desktop.Rendering.OpenGl;
 
 namespace Tenfold.Desktop.Rendering;
 
-/// <summary>Draws a list's meshes: shadows, solid things, the sky behind them, then what is see-through.</summary>
+/// <summary>Draws a list's meshes: shadows, the sky, solid things over it, then what is see-through.</summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
     private const int KeepMeshFrames = 120;
@@ -46,11 +46,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Gl.Disable(Gl.Blend);
         var calls = list.Shadows ? DrawShadows(list) : 0;
         target.Bind();
-        Gl.ClearColor(0f, 0f, 0f, 0f);
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+        calls += withSky ? DrawSky(list.Sky) : ClearToNothing();
         calls += solids.Flush(list);
         Gl.DepthMask(0);
-        calls += withSky ? DrawSky() : 0;
         calls += DrawBlended(list);
         Gl.DepthMask(1);
         return calls;
@@ -125,13 +123,33 @@ internal sealed unsafe class SceneRenderer : IDisposable
         return calls;
     }
 
-    private int DrawSky()
+    /// <summary>
+    /// Paints every pixel in place of clearing the colour. Drawn behind the solids instead, it would cost a depth test
+    /// at every sample, which a software renderer pays more for than the sky's few pixels under the ground.
+    /// </summary>
+    private int DrawSky(Sky sky)
     {
-        shaders.Use(ShaderFeatures.Sky);
+        Gl.Clear(Gl.DepthBit);
+        Gl.Disable(Gl.DepthTest);
+        // A software renderer runs both sides of a branch, so a clear night or a bare sky is a program of its own.
+        var features = ShaderFeatures.Sky;
+        if (sky.Stars > 0f)
+            features |= ShaderFeatures.Stars;
+        if (sky.Clouds > 0f)
+            features |= ShaderFeatures.Clouds;
+        shaders.Use(features);
         Gl.Disable(Gl.CullFace);
         Gl.BindVertexArray(emptyLayout);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
+        Gl.Enable(Gl.DepthTest);
         return 1;
+    }
+
+    private static int ClearToNothing()
+    {
+        Gl.ClearColor(0f, 0f, 0f, 0f);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+        return 0;
     }
 
     private int DrawBlended(DrawList list)

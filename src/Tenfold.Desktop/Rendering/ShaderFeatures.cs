@@ -15,4 +15,6 @@ internal enum ShaderFeatures
     Depth_Only = 128,
     Sky = 256,
     Canvas = 512,
+    Stars = 1024,
+    Clouds = 2048,
 }

@@ -38,12 +38,10 @@ internal sealed unsafe class ShaderLibrary : IDisposable
 
     private (uint, int) Compile(ShaderFeatures features)
     {
-        var name = features switch
-        {
-            ShaderFeatures.Sky => "sky",
-            ShaderFeatures.Canvas => "canvas",
-            _ => "mesh",
-        };
+        var name =
+            features.HasFlag(ShaderFeatures.Sky) ? "sky"
+            : features == ShaderFeatures.Canvas ? "canvas"
+            : "mesh";
         var symbols = features.ToString().ToUpperInvariant().Split(", ").Append(IsSoftware ? "SOFTWARE" : "HARDWARE");
         var defines = string.Concat(symbols.Select(symbol => $"#define {symbol}\n"));
         var header = $"#version 330\n#define MAX_JOINTS {MaxJoints}\n{defines}{Source("frame.glsl")}";
