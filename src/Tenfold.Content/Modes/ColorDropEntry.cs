@@ -1,36 +1,27 @@
-using Tenfold.Content.Data;
 using Tenfold.Content.Maps.ColorDrop;
 using Tenfold.Content.Screens.ColorBlocks;
-using Tenfold.Content.Screens.Menu;
-using Tenfold.Content.Templates.ColorBlocks;
+using Tenfold.Game.MiniGames.Survival.ColorBlocks;
 using Tenfold.Game.MiniGames.Survival.ColorDrop;
 
 namespace Tenfold.Content.Modes;
 
-public sealed class ColorDropEntry : ModeEntry
+public sealed class ColorDropEntry : ColorEntry<ColorDropInfo>
 {
-    private const string LevelFile = "color-drop-levels";
-
     public override GameType Type => GameType.ColorDrop;
-    public override Sprite TilePicture => TilePictures.For(Type);
 
-    public override MiniGameParent Install(ModeSetup setup)
+    protected override string LevelFile => "color-drop-levels";
+    protected override bool MustEndInBlock => false;
+
+    protected override CellPlan CellRule(int code) => ColorDropMapController.CellRule(code);
+
+    protected override List<ColumInfo> Grid(ColorDropInfo row) => row.columList;
+
+    protected override (string Field, int Value)[] Counts(ColorDropInfo row) =>
+        [(nameof(row.Round), row.Round), (nameof(row.TimeRound), row.TimeRound)];
+
+    protected override MiniGameParent Install(ModeSetup setup, List<ColorDropInfo> rows)
     {
-        var rows = DataFile.Rows<ColorDropInfo>(LevelFile);
-        for (var i = 0; i < rows.Count; i++)
-        {
-            ColorLevelCheck.Grid(
-                LevelFile,
-                i + 1,
-                rows[i].columList,
-                ColorDropMapController.CellRule,
-                mustEndInBlock: false
-            );
-            ColorLevelCheck.Positive(LevelFile, i + 1, nameof(ColorDropInfo.Round), rows[i].Round);
-            ColorLevelCheck.Positive(LevelFile, i + 1, nameof(ColorDropInfo.TimeRound), rows[i].TimeRound);
-        }
         setup.Manager.colorDropData.colorDropLevelInfos = rows;
-        ColorPieces.Install(setup.Pool);
         setup.Map(ColorDropController.MapScene, ColorDropMap.Build);
         setup.Ui.inGameColorDropPanel = ColorHud.Build(setup.Ui, "InGameColorDropPanel", new InGameColorDropPanel());
         return new ColorDropController();
