@@ -8,7 +8,7 @@ public sealed class LuckySpinTests : IDisposable
 
     private readonly ShopSteps steps = new(new Shell.ShellRun(calendar: new SimulatedCalendar()));
 
-    private static LuckySpinePanel Panel => ShopSteps.Ui.luckySpinePanel;
+    private static LuckySpinePanel Panel => ShopSteps.Ui.LuckySpinePanel;
     private static PlayerProfiles Profile => ShopSteps.Profile;
     private static Button Free => ShopSteps.ButtonOf(Panel, "Spin");
     private static Button Paid => ShopSteps.ButtonOf(Panel, "SpinVideo");
