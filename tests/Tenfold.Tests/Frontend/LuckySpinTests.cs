@@ -77,6 +77,26 @@ public sealed class LuckySpinTests : IDisposable
     }
 
     [Fact]
+    public void With_no_video_loaded_the_buttons_stay_and_a_stand_in_interstitial_still_spins()
+    {
+        Profile.dayRotateSpine = Time.UtcDate;
+        Panel.SetInfo();
+        steps.Run.Play(0.6f);
+        Providers.Settings.FailLoads = [AdsType.Rewarded];
+        AdManager.Instance.adsConfig.isShowInterWhenNoReward = true;
+        Paid.Click();
+        steps.WatchVideo();
+        steps.Run.Play(WholeSpin);
+        Assert.False(AdManager.Instance.IsRewardedVideoLoaded());
+
+        Paid.Click();
+        Assert.True(Paid.SceneObject.IsActive);
+        steps.WatchVideo();
+
+        Assert.True(Panel._wheel.IsSpinning);
+    }
+
+    [Fact]
     public void Cells_are_drawn_by_their_weights()
     {
         var data = GameManager.Instance.LuckySpinData;
