@@ -76,6 +76,21 @@ public sealed class AiYardTests
         Assert.Equal(2, deaths);
     }
 
+    [Fact]
+    public void In_the_brawl_a_bot_has_five_hit_points_and_shows_its_bar_in_place_of_its_name_until_it_dies()
+    {
+        using var yard = new AiYard(GameType.ToiletHideSeek2);
+        var bot = Held(yard.Bot(new(0f, 0f, -15f)));
+        var (bar, name) = (bot.healthBar!.SceneObject, bot.botName.SceneObject);
+        Assert.Equal((5, false, true), (bot.Hp, bar.IsActive, name.IsActive));
+
+        bot.GetDamageable().TakeDamage(2.5f, null, false);
+        Assert.Equal((2, true, false), (bot.Hp, bar.IsActive, name.IsActive));
+
+        bot.GetDamageable().TakeDamage(3f, null, false);
+        Assert.Equal((true, false, true), (bot.IsDie(), bar.IsActive, name.IsActive));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
