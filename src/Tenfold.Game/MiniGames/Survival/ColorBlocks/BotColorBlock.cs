@@ -210,16 +210,21 @@ public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter
         targetPosition = Map.GetPosEnd();
     }
 
-    /// <summary>A tie goes to the block placed first.</summary>
+    /// <summary>
+    /// A tie goes to the block placed first. Ahead means in a further row than the bot's: an agent stops short of its
+    /// goal by as much as its last step, which is longer at a lower frame rate, so the block it has just reached must
+    /// not count as ahead by a hair's breadth.
+    /// </summary>
     private Block? Nearest(List<Block> blocks, bool aheadOnly)
     {
         var (from, best, bestDistance) = (Transform.Position, (Block?)null, float.MaxValue);
+        var rowAhead = from.Z + ColorGrid.Spacing / 2f;
         foreach (var block in blocks)
         {
             if (!block.Exists() || !block.SceneObject.IsActive)
                 continue;
             var position = block.Transform.Position;
-            if (aheadOnly && position.Z <= from.Z)
+            if (aheadOnly && position.Z <= rowAhead)
                 continue;
             if (CanWin && (block.IsDrop || block.IsContainsMonster))
                 continue;

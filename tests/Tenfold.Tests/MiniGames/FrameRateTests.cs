@@ -1,0 +1,102 @@
+using Playtest.Driving;
+using Tenfold.Game.MiniGames.Survival.ColorBlockRun;
+using Tenfold.Tests.MiniGames.ColorBlocks;
+
+namespace Tenfold.Tests.MiniGames;
+
+/// <summary>The same inputs give the same play whether the host draws 30, 60 or 144 frames a second.</summary>
+public sealed class FrameRateTests
+{
+    private static readonly int[] Rates = [30, GameDriver.DefaultFrameRate, 144];
+
+    private static ColorBlockRunMapControllerRefactor Map => ColorBlockRunMapControllerRefactor.Instance;
+
+    /// <summary>The round's clock, which starts once the ready-and-go is over and the start wall is down.</summary>
+    private static CountDownProcessPause Clock => UIMainManager.Instance.inGameColorBlockRunPanel.gameTimeCountDown;
+
+    private static readonly Dictionary<string, Func<ColorLevel, float>> Measures = new()
+    {
+        ["run distance"] = level => RunDistance(level.Driver),
+        ["jump height"] = level => Jump(level.Driver).Height,
+        ["jump seconds"] = level => Jump(level.Driver).Seconds,
+        ["bot progress"] = BotProgress,
+    };
+
+    /// <summary>Each measure, and how far apart the rates may put it.</summary>
+    public static TheoryData<string, float> Tolerances =>
+        new()
+        {
+            // Metres of a 6 m run: the stick takes hold at the first physics step after the frame that moved it.
+            { "run distance", 0.15f },
+            { "jump height", 0.05f },
+            // A frame of the slowest rate, in which the landing is seen.
+            { "jump seconds", 1f / 30f },
+            // Grid cells, summed over the bots.
+            { "bot progress", 1f },
+        };
+
+    [Theory]
+    [MemberData(nameof(Tolerances))]
+    public void Play_measures_the_same_at_every_frame_rate(string measure, float tolerance)
+    {
+        var results = Rates.Select(rate => Measure(measure, rate)).ToList();
+        var spread = results.Max() - results.Min();
+
+        Assert.True(
+            spread <= tolerance,
+            $"{measure} at {string.Join(", ", Rates)} frames a second: {string.Join(", ", results)}"
+        );
+    }
+
+    private static float Measure(string measure, int rate)
+    {
+        using var level = new ColorLevel(GameType.ColorBlockRun, frameRate: rate);
+        level.Pilot.IsIdle = true;
+        level.Driver.WaitUntil(() => Clock.State == ProcessState.STARTED);
+        return Measures[measure](level);
+    }
+
+    /// <summary>How far a second of the stick held sideways carries the player across the start deck.</summary>
+    private static float RunDistance(GameDriver driver)
+    {
+        var player = driver.Hub._playerController!.Transform;
+        var start = player.Position;
+        driver.Input.LeftStick = Vector2.UnitX;
+        driver.Wait(1f);
+        driver.Input.LeftStick = Vector2.Zero;
+        driver.Wait(0.2f);
+        return (player.Position - start).Flat().Length();
+    }
+
+    /// <summary>The top of a standing jump, and the time from the press back to the ground.</summary>
+    private static (float Height, float Seconds) Jump(GameDriver driver)
+    {
+        var player = driver.Hub._playerController!;
+        var ground = player.Transform.Position.Y;
+        var (top, seconds) = (ground, 0f);
+        driver.Input.Set(Key.Space, true);
+        do
+        {
+            driver.Step();
+            driver.Input.Set(Key.Space, false);
+            seconds += driver.FrameSeconds;
+            top = MathF.Max(top, player.Transform.Position.Y);
+        } while ((player.IsJump || player.Transform.Position.Y > ground + 0.01f) && seconds < 5f);
+        return (top - ground, seconds);
+    }
+
+    /// <summary>The grid cells that the bots have walked through when the first round's clock runs out.</summary>
+    private static float BotProgress(ColorLevel level)
+    {
+        level.Driver.WaitUntil(() => Clock.State != ProcessState.STARTED, 30f);
+        var cells = 0f;
+        foreach (var bot in Map.bots)
+            cells += MathF.Max(
+                0f,
+                MathF.Round((bot.Transform.Position.Z - Map.vtPosStartBlock.Z) / ColorGridSpacing) + 1f
+            );
+        return cells;
+    }
+
+    private const float ColorGridSpacing = Tenfold.Game.MiniGames.Survival.ColorBlocks.ColorGrid.Spacing;
+}
