@@ -1,4 +1,5 @@
 using Playtest.Driving;
+using Tenfold.Game.Actors.AI;
 using Tenfold.Game.MiniGames.Survival.ColorBlockRun;
 using Tenfold.Tests.MiniGames.ColorBlocks;
 
@@ -46,6 +47,32 @@ public sealed class FrameRateTests
             spread <= tolerance,
             $"{measure} at {string.Join(", ", Rates)} frames a second: {string.Join(", ", results)}"
         );
+    }
+
+    [Fact]
+    public void An_attacker_turns_to_its_target_as_fast_at_every_frame_rate()
+    {
+        using var simulation = new Simulation();
+        var left = Rates.Select(AngleLeftAfterTurning).ToList();
+
+        Assert.True(
+            left.Max() - left.Min() <= 0.5f,
+            $"Degrees left to turn at {string.Join(", ", Rates)} frames a second: {string.Join(", ", left)}"
+        );
+    }
+
+    /// <summary>A sixth of a second of a quarter turn: a whole number of frames at each rate.</summary>
+    private static float AngleLeftAfterTurning(int rate)
+    {
+        const float TurnSeconds = 1f / 6f;
+        const float RotateSpeed = 10f;
+        var attacker = new SceneObject("Attacker").Transform;
+        var target = new SceneObject("Target").Transform;
+        target.Position = Vector3.UnitX * 5f;
+        for (var frame = 0; frame < (int)MathF.Round(TurnSeconds * rate); frame++)
+            Facing.TurnToward(attacker, target, RotateSpeed, 1f / rate);
+        var cos = Math.Clamp(Vector3.Dot(attacker.Forward, Vector3.UnitX), -1f, 1f);
+        return MathF.Acos(cos) * Scalar.RadiansToDegrees;
     }
 
     private static float Measure(string measure, int rate)
