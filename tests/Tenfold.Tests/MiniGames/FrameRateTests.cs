@@ -1,4 +1,5 @@
 using Playtest.Driving;
+using Tenfold.Game.Actors;
 using Tenfold.Game.Actors.AI;
 using Tenfold.Game.MiniGames.Survival.ColorBlockRun;
 using Tenfold.Tests.MiniGames.ColorBlocks;
@@ -59,6 +60,29 @@ public sealed class FrameRateTests
             left.Max() - left.Min() <= 0.5f,
             $"Degrees left to turn at {string.Join(", ", Rates)} frames a second: {string.Join(", ", left)}"
         );
+    }
+
+    [Fact]
+    public void An_ai_thinks_as_often_at_every_frame_rate()
+    {
+        const float Seconds = 60f;
+        var checks = Rates.Select(rate => ChecksIn(Seconds, rate)).ToList();
+
+        var expected = Seconds / CheckCounter.Interval;
+
+        Assert.True(
+            checks.TrueForAll(count => count >= expected - 1f && count <= expected),
+            $"Checks in a minute at {string.Join(", ", Rates)} frames a second: {string.Join(", ", checks)}"
+        );
+    }
+
+    private static float ChecksIn(float seconds, int rate)
+    {
+        var state = new FSM("Mind").AddState(0)!;
+        var counter = new CheckCounter(state);
+        for (var frame = 0; frame < (int)MathF.Round(seconds * rate); frame++)
+            counter.OnUpdate(1f / rate);
+        return counter.Checks;
     }
 
     /// <summary>A sixth of a second of a quarter turn: a whole number of frames at each rate.</summary>
@@ -126,4 +150,13 @@ public sealed class FrameRateTests
     }
 
     private const float ColorGridSpacing = Tenfold.Game.MiniGames.Survival.ColorBlocks.ColorGrid.Spacing;
+
+    private sealed class CheckCounter(FSMState owner) : IntervalCheckFSMAction(owner)
+    {
+        public const float Interval = DefaultInterval;
+
+        public int Checks { get; private set; }
+
+        protected override void OnIntervalUpdate() => Checks++;
+    }
 }
