@@ -2,6 +2,7 @@ using Playtest.Driving;
 using Tenfold.Game.Actors;
 using Tenfold.Game.Actors.AI;
 using Tenfold.Game.MiniGames.Survival.ColorBlockRun;
+using Tenfold.Game.MiniGames.Survival.ColorBlocks;
 using Tenfold.Tests.MiniGames.ColorBlocks;
 
 namespace Tenfold.Tests.MiniGames;
@@ -28,7 +29,7 @@ public sealed class FrameRateTests
     public static TheoryData<string, float> Tolerances =>
         new()
         {
-            // Metres of a 6 m run: the stick takes hold at the first physics step after the frame that moved it.
+            // Metres of a 7 m run: a second of frames may hold one physics step more or less at some rates.
             { "run distance", 0.15f },
             { "jump height", 0.05f },
             // A frame of the slowest rate, in which the landing is seen.
@@ -67,7 +68,6 @@ public sealed class FrameRateTests
     {
         const float Seconds = 60f;
         var checks = Rates.Select(rate => ChecksIn(Seconds, rate)).ToList();
-
         var expected = Seconds / CheckCounter.Interval;
 
         Assert.True(
@@ -144,12 +144,10 @@ public sealed class FrameRateTests
         foreach (var bot in Map.bots)
             cells += MathF.Max(
                 0f,
-                MathF.Round((bot.Transform.Position.Z - Map.vtPosStartBlock.Z) / ColorGridSpacing) + 1f
+                MathF.Round((bot.Transform.Position.Z - Map.vtPosStartBlock.Z) / ColorGrid.Spacing) + 1f
             );
         return cells;
     }
-
-    private const float ColorGridSpacing = Tenfold.Game.MiniGames.Survival.ColorBlocks.ColorGrid.Spacing;
 
     private sealed class CheckCounter(FSMState owner) : IntervalCheckFSMAction(owner)
     {
