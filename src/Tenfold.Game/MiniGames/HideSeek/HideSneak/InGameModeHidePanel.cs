@@ -5,6 +5,8 @@ namespace Tenfold.Game.MiniGames.HideSeek.HideSneak;
 /// <summary>The hiding player's panel: health, the copy button with its cool-down, the run flash, jump and turn.</summary>
 public sealed class InGameModeHidePanel : InGameModeSidePanel
 {
+    private const string SpeedPlacement = "speed_run_flash";
+
     [Wired]
     public Text coolDownTimeChangeText = null!;
 
@@ -34,21 +36,23 @@ public sealed class InGameModeHidePanel : InGameModeSidePanel
         base.SetInfo(info, rawHideAndSneak);
     }
 
-    /// <summary>The first run flash of a profile is free and starts at once; every later one takes one video.</summary>
+    /// <summary>The hider's boost is sold by the speed video; once the free first use is spent, the run-flash video comes first.</summary>
     public override void RunFlash()
     {
         if (isCooldown)
             return;
         if (Profile.IsFreeRunFlashHideAndSneak)
         {
-            AskVideo(RunFlashPlacement, StartBoost);
+            AskVideo(RunFlashPlacement, OnRewardRunFlashComplete);
             return;
         }
 
         Profile.IsFreeRunFlashHideAndSneak = true;
         Profile.Save();
-        StartBoost();
+        OnRewardRunFlashComplete();
     }
+
+    public void OnRewardRunFlashComplete() => AskVideo(SpeedPlacement, StartBoost);
 
     /// <summary>The copy button.</summary>
     public void OnAttack()
