@@ -10,6 +10,7 @@ public abstract class InGameModeSidePanel : BaseUI
     protected const string RunFlashPlacement = "run_flash_hide_and_sneak";
     private const int SecondsAMinute = 60;
     private const string FoundSuffix = " is found";
+    private const int ClockLength = 16;
 
     [Wired]
     public Text coolDownText = null!;
@@ -65,8 +66,8 @@ public abstract class InGameModeSidePanel : BaseUI
     /// <summary>Minutes and seconds, as a clock shows them.</summary>
     public static string FormatClock(float seconds)
     {
-        var whole = Math.Max(0, (int)MathF.Round(seconds));
-        return string.Create(CultureInfo.InvariantCulture, $"{whole / SecondsAMinute}:{whole % SecondsAMinute:00}");
+        Span<char> buffer = stackalloc char[ClockLength];
+        return new string(buffer[..WriteClock(buffer, seconds)]);
     }
 
     public void UpdateText()
@@ -74,13 +75,36 @@ public abstract class InGameModeSidePanel : BaseUI
         if (Round is not { } round)
             return;
 
-        tmpTime.Value = round.gameType switch
+        switch (round.gameType)
         {
-            RoundState.waitGame or RoundState.startWave => "Waiting",
-            RoundState.phase1 => FormatClock(round.timePhase1),
-            RoundState.endWave => "0:00",
-            _ => tmpTime.Value,
-        };
+            case RoundState.waitGame or RoundState.startWave:
+                tmpTime.Set("Waiting");
+                break;
+            case RoundState.phase1:
+                ShowClock(round.timePhase1);
+                break;
+            case RoundState.endWave:
+                tmpTime.Set("0:00");
+                break;
+        }
+    }
+
+    /// <summary>The hunt's clock, written in place in every frame of the hunt.</summary>
+    private void ShowClock(float seconds)
+    {
+        Span<char> buffer = stackalloc char[ClockLength];
+        tmpTime.Set(buffer[..WriteClock(buffer, seconds)]);
+    }
+
+    private static int WriteClock(Span<char> buffer, float seconds)
+    {
+        var whole = Math.Max(0, (int)MathF.Round(seconds, MidpointRounding.AwayFromZero));
+        buffer.TryWrite(
+            CultureInfo.InvariantCulture,
+            $"{whole / SecondsAMinute}:{whole % SecondsAMinute:00}",
+            out var length
+        );
+        return length;
     }
 
     public void UpdateHidder()
