@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tenfold.Game.MiniGames.HideSeek.HideSneak;
 
 /// <summary>The hiding player's panel: health, the copy button with its cool-down, the run flash, jump and turn.</summary>
@@ -83,9 +81,7 @@ public sealed class InGameModeHidePanel : InGameModeSidePanel
             return;
 
         cooldownDurationChange -= Time.Delta;
-        coolDownTimeChangeText.Value = ((int)MathF.Ceiling(cooldownDurationChange)).ToString(
-            CultureInfo.InvariantCulture
-        );
+        coolDownTimeChangeText.SetNumber((int)MathF.Ceiling(cooldownDurationChange));
         if (cooldownDurationChange > 0f)
             return;
 

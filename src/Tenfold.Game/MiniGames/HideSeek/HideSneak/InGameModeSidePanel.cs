@@ -155,8 +155,7 @@ public abstract class InGameModeSidePanel : BaseUI
         btn_SpeedReward.SetActive(false);
         btn_Time.SetActive(true);
         cooldownTimeRemaining = cooldownActive;
-        coolDownText.Value = ((int)MathF.Ceiling(cooldownTimeRemaining)).ToString(CultureInfo.InvariantCulture);
-        TrackingManager.TrackEvent(TrackingParamater.REWARD_COMPLETE, "game_mode", nameof(GameType.HideSneak));
+        coolDownText.SetNumber((int)MathF.Ceiling(cooldownTimeRemaining));
     }
 
     protected override void OnFrame()
@@ -165,7 +164,7 @@ public abstract class InGameModeSidePanel : BaseUI
             return;
 
         cooldownTimeRemaining -= Time.Delta;
-        coolDownText.Value = ((int)MathF.Ceiling(cooldownTimeRemaining)).ToString(CultureInfo.InvariantCulture);
+        coolDownText.SetNumber((int)MathF.Ceiling(cooldownTimeRemaining));
         if (cooldownTimeRemaining > 0f)
             return;
 
