@@ -59,7 +59,7 @@ public abstract class InGameModeSidePanel : BaseUI
         cooldownDuration = rawHideAndSneak.cooldownRunFlash;
         isCooldown = false;
         coolDownText.Value = "";
-        imgReward.SetActive(NeedsVideo);
+        imgReward.SetActive(true);
         Show();
     }
 
@@ -138,9 +138,6 @@ public abstract class InGameModeSidePanel : BaseUI
 
     public abstract void RunFlash();
 
-    /// <summary>Whether the next run flash costs a video.</summary>
-    protected abstract bool NeedsVideo { get; }
-
     protected void AskVideo(string placement, Action earned) =>
         AdManager.Instance.ShowRewardedVideo(earned, null, placement);
 
@@ -173,7 +170,7 @@ public abstract class InGameModeSidePanel : BaseUI
         coolDownText.Value = "";
         btn_SpeedReward.SetActive(true);
         btn_Time.SetActive(false);
-        imgReward.SetActive(NeedsVideo);
+        imgReward.SetActive(true);
         Player?.RunFlashStop();
     }
 }
