@@ -84,6 +84,29 @@ public sealed class HideSneakTests : IDisposable
     }
 
     [Fact]
+    public void Pause_and_settings_open_only_while_the_round_is_in_play()
+    {
+        run.Open(CharacterType.seekers);
+        var panel = Ui.inGameModeSneakPanel;
+        var buttons = panel.SceneObject.FindAllInChildren<Button>();
+        var (pause, gear) = (
+            buttons.First(b => b.SceneObject.Name == "Pause"),
+            buttons.First(b => b.SceneObject.Name == "Settings")
+        );
+
+        SneakRound.Hub.SetGameState(Tenfold.Game.Shell.Kinds.GameState.PreGame);
+        pause.Click();
+        gear.Click();
+        run.Step();
+        Assert.False(Ui.pausePanel.IsVisible() || Ui.settingPanel.IsVisible());
+
+        SneakRound.Hub.SetGameState(Tenfold.Game.Shell.Kinds.GameState.InGame);
+        gear.Click();
+        run.Step();
+        Assert.True(Ui.settingPanel.IsVisible());
+    }
+
+    [Fact]
     public void Copying_a_prop_of_no_known_shape_keeps_the_disguise()
     {
         run.Open();

@@ -136,6 +136,12 @@ public abstract class InGameModeSidePanel : BaseUI
             UIMainManager.Instance.pausePanel.SetInfo();
     }
 
+    public void Setting()
+    {
+        if (GameController.Instance.GetGameState == GameState.InGame)
+            UIMainManager.Instance.settingPanel.SetInfor();
+    }
+
     public abstract void RunFlash();
 
     protected void AskVideo(string placement, Action earned) =>
