@@ -91,6 +91,36 @@ public sealed class ToiletAllyTests
     }
 
     [Fact]
+    public void ACameraManLetsHisShootingPoseGoBetweenShots()
+    {
+        using var run = new ToiletRun();
+        run.Open(GameType.ToiletHideSeek2, 0).Play(1f);
+        var template = Tenfold.Content.Templates.ToiletHideSeek2.ToiletSeek2Templates.CameraMen[0];
+        var at = ToiletRun.Player.Transform.Position;
+        var man = template.Instantiate(at, Quaternion.Identity).Get<CameraManController>();
+        run.Play(0.2f);
+        ToiletRun.Player.SetAIFollow(man);
+        var target = ToiletRun.Map2.playingSoldiers[0];
+        target.ActionControl.SetCanMove(false);
+        target.Transform.Position = at + new Vector3(0f, 0f, 6f);
+        var animator = man.ActionControl.animator;
+        var shooting = false;
+        var shots = 0;
+
+        run.Until(
+            () =>
+            {
+                var now = animator.GetBool(AnimatorParameters.IS_ATTACK);
+                if (now && !shooting && man.curCameraManState == CameraManState.Attack)
+                    shots++;
+                shooting = now;
+                return shots >= 2;
+            },
+            seconds: 20f
+        );
+    }
+
+    [Fact]
     public void ABossChoosesTheNearestLivingUnshieldedTargetAmongAllInRange()
     {
         using var run = new ToiletRun();
