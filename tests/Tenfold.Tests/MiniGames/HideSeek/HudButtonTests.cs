@@ -50,6 +50,21 @@ public sealed class HudButtonTests
         Assert.Equal(1, Providers.Journal.Recent.Count(record => IsAd(record, placement)));
     }
 
+    [Fact]
+    public void A_paid_monster_asks_for_its_own_video_and_is_the_one_played()
+    {
+        using var driver = new GameDriver().Launch();
+        driver.OpenMode(GameType.RainbowHunt, 1);
+        driver.WaitUntil(() => driver.Ui.selectMonsterPanel.IsVisible());
+        var jax = driver.Ui.selectMonsterPanel.monsterItems[(int)PlayerMonsterType.Jax4];
+
+        jax.OnClaim();
+        driver.Wait(LocalAdNetwork.AdSeconds + 0.5f);
+
+        Assert.Equal(1, Providers.Journal.Recent.Count(record => IsAd(record, "watch_monster_Jax4")));
+        Assert.Equal(PlayerMonsterType.Jax4, driver.Hub._playerController!.playerMonsterType);
+    }
+
     private static bool IsAd(Tarnwick.Tracking.AnalyticsRecord record, string placement) =>
         record.Name == "ad_revenue" && record.Parameters["placement"].ToString() == placement;
 
