@@ -94,4 +94,42 @@ public sealed class AvalancheLevelTests : IDisposable
             scene => scene.Name.StartsWith("TheAvalanche_", StringComparison.Ordinal)
         );
     }
+
+    [Fact]
+    public void A_rocket_falls_from_above_where_the_runner_has_got_to_when_its_ring_has_shown_for_a_second()
+    {
+        run.Open(level: 3).Started();
+        Assert.True(Map.hasRocket);
+        // Shielded, the runner is neither stopped by obstacles nor blown over on the way.
+        Ui.ingameTheAvalanchePanel.OnShapedBlock();
+        var finish = Map.endTransform.Position;
+        float? ringHeight = null;
+        RocketAvalanche? rocket = null;
+        for (var time = 0f; rocket is null; time += Frame)
+        {
+            Assert.True(time < 14f, "No rocket fell.");
+            run.Steer(finish - Player.Transform.Position with { X = 0f });
+            run.Play(Frame);
+            if (ringHeight is null && Map.SceneObject.FindInChildren<CircleRocket>() is not null)
+                ringHeight = Map.followPlayer.Position.Y;
+            rocket = Map.SceneObject.FindInChildren<RocketAvalanche>();
+        }
+
+        var dropHeight = Map.followPlayer.Position.Y + 10f;
+        Assert.True(ringHeight - Map.followPlayer.Position.Y > 1f, "The runner did not get lower on the slope.");
+        Assert.Equal(dropHeight, rocket.Transform.Position.Y, 0.5f);
+    }
+
+    [Fact]
+    public void The_pause_button_opens_the_pause_card_and_records_the_click()
+    {
+        run.Open(level: 1).Started();
+        run.Input.Set(Key.Escape, true);
+        run.Play(Frame);
+        run.Input.Set(Key.Escape, false);
+        run.Play(1f);
+
+        Assert.True(Ui.pausePanel.IsVisible());
+        Assert.Contains(Providers.Journal.Recent, record => record.Name == "pause_click");
+    }
 }

@@ -63,8 +63,7 @@ public sealed partial class TheAvalancheMapController
 
     private IEnumerator<Wait> DropRocket()
     {
-        var from = followPlayer.Position;
-        if (PhysicsWorld.Raycast(from, -Vector3.UnitY, out var ground, ProbeReach, layerMask))
+        if (PhysicsWorld.Raycast(followPlayer.Position, -Vector3.UnitY, out var ground, ProbeReach, layerMask))
         {
             canSpawnRocket = false;
             point = ground.Point;
@@ -72,8 +71,10 @@ public sealed partial class TheAvalancheMapController
             rocketMark.Transform.Rotation = ground.Transform.Rotation;
             yield return Wait.Seconds(MarkSeconds);
 
+            // Dropped from above where the player has got to by now, not where it stood when the ring appeared.
             var mark = rocketMark.Transform.Position;
-            rocket = Pool.InstantiateRocketAvalanche(new Vector3(mark.X, from.Y + RocketDrop, mark.Z), Transform);
+            var height = followPlayer.Position.Y + RocketDrop;
+            rocket = Pool.InstantiateRocketAvalanche(new Vector3(mark.X, height, mark.Z), Transform);
             rocket.circleRocket = rocketMark;
         }
         yield return Wait.EndOfFrame;
