@@ -132,4 +132,30 @@ public sealed class AvalancheLevelTests : IDisposable
         Assert.True(Ui.pausePanel.IsVisible());
         Assert.Contains(Providers.Journal.Recent, record => record.Name == "pause_click");
     }
+
+    [Theory]
+    [InlineData(0, 2.2f, 0)]
+    [InlineData(3, 1.6f, 3)]
+    [InlineData(4, 1.4f, 4)]
+    [InlineData(5, 1.2f, 0)]
+    [InlineData(6, 1.0f, 1)]
+    [InlineData(7, 0.8f, 2)]
+    [InlineData(9, 0.8f, 4)]
+    public void The_pace_and_the_family_of_obstacles_follow_the_level(int level, float pause, int family)
+    {
+        Assert.Equal(pause, TheAvalancheMapController.SpawnPause(level), 4);
+        Assert.Equal(family, TheAvalancheMapController.FamilyOf(level));
+    }
+
+    [Theory]
+    [InlineData(10, false, false)]
+    [InlineData(10, true, true)]
+    [InlineData(11, true, false)]
+    [InlineData(12, false, true)]
+    [InlineData(3, true, true)]
+    public void Past_the_tenth_level_rockets_come_on_even_levels_whatever_the_row_says(
+        int level,
+        bool row,
+        bool rockets
+    ) => Assert.Equal(rockets, TheAvalancheMapController.RocketsAt(level, row));
 }

@@ -21,6 +21,9 @@ public sealed partial class TheAvalancheMapController
     private CircleRocket? rocketMark;
 
     /// <summary>The family of obstacles at a level: one for each of the first ten, any of them after.</summary>
+    public static bool RocketsAt(int level, bool rowHasRocket) =>
+        level > RowRocketsUpTo ? level % 2 == 0 : rowHasRocket;
+
     public static int FamilyOf(int level) => level < 2 * FamilyCount ? level % FamilyCount : Rng.Range(0, FamilyCount);
 
     protected override void OnFrame()
