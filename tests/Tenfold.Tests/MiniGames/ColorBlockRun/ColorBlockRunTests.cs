@@ -165,4 +165,19 @@ public sealed class ColorBlockRunTests
         Assert.Equal(1, Map.turn);
         EventManager.Instance.RemoveListener(drop);
     }
+
+    [Fact]
+    public void A_runner_held_up_short_of_its_block_s_centre_goes_on_to_the_next_row()
+    {
+        using var level = new ColorLevel(GameType.ColorBlockRun);
+        var bot = Map.bots[^1];
+        Assert.False(bot.CanWin);
+        level.Driver.WaitUntil(() => bot.SceneObject.IsActive);
+        var own = Map.blockList.First(block => block.cachePosition.Z == Map.vtPosStartBlock.Z);
+        bot.SetPosition(own.GetCenter - Vector3.UnitZ * 1.5f);
+
+        EventManager.Instance.Raise(new DoneSpawnBlockEvent());
+
+        Assert.True(bot.targetPosition.Z > own.GetCenter.Z + 1f, $"It stays on its block at {own.GetCenter}.");
+    }
 }
