@@ -261,8 +261,11 @@ public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter
 
     private void OnCoolDown(ColorBlockCoolDownUpdateEvent e) => cooldownRemain = e.Time;
 
+    /// <summary>A dead bot lies where it fell: the round signals would otherwise set its agent walking again.</summary>
     private void OnReady(ColorBlockRunReadyEvent e)
     {
+        if (isDie)
+            return;
         canMove = true;
         botAction.SetCanMove(true);
     }
@@ -276,6 +279,8 @@ public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter
 
     private void OnDoneSpawnBlock(DoneSpawnBlockEvent e)
     {
+        if (isDie)
+            return;
         if (gameType == GameType.ColorDrop)
             SetTargetDrop();
         else if (gameType == GameType.ColorBlockRun && !isWin)
