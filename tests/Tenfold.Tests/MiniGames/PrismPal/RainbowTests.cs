@@ -35,6 +35,9 @@ public sealed class RainbowTests
         RainbowRun.Player.GetDamageable().TakeDamage();
         run.Until(() => RainbowRun.Ui.losePanel.IsVisible(), 5f);
         Assert.Equal(GameState.PreGame, GameController.Instance.GetGameState);
+        Assert.Equal("You Died!", RainbowRun.Ui.losePanel.titleTxt.Value);
+        var lose = Assert.Single(Providers.Journal.Recent, record => record.Name == TrackingEvent.LOSE);
+        Assert.Equal("1", lose.Parameters[nameof(GameType.PrismPal)]);
     }
 
     [Theory]

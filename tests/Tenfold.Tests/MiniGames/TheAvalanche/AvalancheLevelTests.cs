@@ -27,6 +27,7 @@ public sealed class AvalancheLevelTests : IDisposable
         Assert.Null(Map.crtSpawnObstacle);
         Assert.False(Ui.losePanel.IsVisible());
         Assert.Equal(GameState.PreGame, Hub.GetGameState);
+        Assert.False(Ui.joystickMove.SceneObject.IsActive);
     }
 
     [Fact]

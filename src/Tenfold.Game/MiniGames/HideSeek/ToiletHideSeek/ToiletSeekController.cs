@@ -11,7 +11,11 @@ public sealed class ToiletSeekController : ToiletModeBase<RawLevelToiletHideSeek
     public InGameToiletSeekPanel panel = null!;
 
     public override LoseScreen LoseScreen =>
-        new(ExtraSeconds: GameManager.Instance.gameConfig.toiletSeekGameTime, RaisesShowEvent: true);
+        new(
+            ExtraSeconds: GameManager.Instance.gameConfig.toiletSeekGameTime,
+            RaisesShowEvent: true,
+            ReportsLevel: true
+        );
 
     protected override string MapPattern => MapPrefix + "{0}";
 

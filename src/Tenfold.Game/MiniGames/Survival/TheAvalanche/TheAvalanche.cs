@@ -52,6 +52,9 @@ public sealed class TheAvalanche : MiniGameParent
         TrackPlayLevel();
     }
 
+    /// <summary>The run is over at the finish line; the stick goes with it.</summary>
+    public override void OnWinAccepted() => Ui.JoyStick(false);
+
     public override bool OnRevived(LosePanel losePanel)
     {
         losePanel.RaiseReviveTheAvalanceEvent();
