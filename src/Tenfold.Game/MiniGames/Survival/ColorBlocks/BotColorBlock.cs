@@ -19,6 +19,12 @@ public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter
     /// <summary>A runner that arrives with more than this many seconds left goes on to the next block.</summary>
     private const int GoOnSeconds = 2;
 
+    /// <summary>
+    /// A block no further ahead than this is the one the runner stands on. Crowded runners count as arrived short of
+    /// a block's centre, and would otherwise pick that same block again for ever.
+    /// </summary>
+    private const float OwnBlockReach = ColorGrid.Spacing / 2f;
+
     private const float HitScale = 4.5f;
     private const float SoulScale = 2f;
     private const float ReturnSeconds = 3f;
@@ -210,21 +216,16 @@ public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter
         targetPosition = Map.GetPosEnd();
     }
 
-    /// <summary>
-    /// A tie goes to the block placed first. Ahead means in a further row than the bot's: an agent stops short of its
-    /// goal by as much as its last step, which is longer at a lower frame rate, so the block it has just reached must
-    /// not count as ahead by a hair's breadth.
-    /// </summary>
+    /// <summary>A tie goes to the block placed first.</summary>
     private Block? Nearest(List<Block> blocks, bool aheadOnly)
     {
         var (from, best, bestDistance) = (Transform.Position, (Block?)null, float.MaxValue);
-        var rowAhead = from.Z + ColorGrid.Spacing / 2f;
         foreach (var block in blocks)
         {
             if (!block.Exists() || !block.SceneObject.IsActive)
                 continue;
             var position = block.Transform.Position;
-            if (aheadOnly && position.Z <= rowAhead)
+            if (aheadOnly && position.Z <= from.Z + OwnBlockReach)
                 continue;
             if (CanWin && (block.IsDrop || block.IsContainsMonster))
                 continue;
@@ -260,8 +261,11 @@ public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter
 
     private void OnCoolDown(ColorBlockCoolDownUpdateEvent e) => cooldownRemain = e.Time;
 
+    /// <summary>A dead bot lies where it fell: the round signals would otherwise set its agent walking again.</summary>
     private void OnReady(ColorBlockRunReadyEvent e)
     {
+        if (isDie)
+            return;
         canMove = true;
         botAction.SetCanMove(true);
     }
@@ -275,6 +279,8 @@ public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter
 
     private void OnDoneSpawnBlock(DoneSpawnBlockEvent e)
     {
+        if (isDie)
+            return;
         if (gameType == GameType.ColorDrop)
             SetTargetDrop();
         else if (gameType == GameType.ColorBlockRun && !isWin)
