@@ -13,11 +13,7 @@ public abstract class ToiletMapBase<T> : Singleton<T>
     where T : ToiletMapBase<T>
 {
     private const float MonsterScale = 1f / 0.9f;
-    private const float BotEntryDelay = 0.3f;
     private const float BotEntryStep = 0.5f;
-    private const float BotEntryLift = 2f;
-    private const int FullTurn = 360;
-    private const float PlayerEntryDelay = 0.1f;
     private const int PacingCycle = 60;
 
     [Wired]
@@ -130,8 +126,8 @@ public abstract class ToiletMapBase<T> : Singleton<T>
 
     protected void StartEntries()
     {
-        StartSequence(IeActiveBot());
-        StartSequence(IeActivePlayer());
+        StartSequence(MapEntrance.BotsDropIn(bots, BotEntryStep, bot => bot.ActionControl.SetMove(false)));
+        StartSequence(MapEntrance.PlayerAppears(Hub, () => Hub._playerController?.SceneObject));
     }
 
     /// <summary>A monster or boss died: the level is won at the last one, but only while it is in play.</summary>
@@ -196,27 +192,5 @@ public abstract class ToiletMapBase<T> : Singleton<T>
         var bot = bots.Find(each => !each.IsDie());
         if (bot is not null)
             bot.CanFind = false;
-    }
-
-    private IEnumerator<Wait> IeActiveBot()
-    {
-        if (bots.Count == 0)
-            yield break;
-        yield return Wait.Seconds(BotEntryDelay);
-        foreach (var bot in bots)
-        {
-            bot.Transform.Position += Vector3.UnitY * BotEntryLift;
-            bot.Transform.Rotation = Rotations.FromYaw(Rng.Range(0, FullTurn));
-            bot.SceneObject.SetActive(true);
-            bot.ActionControl.SetMove(false);
-            yield return Wait.Seconds(BotEntryStep);
-        }
-    }
-
-    private static IEnumerator<Wait> IeActivePlayer()
-    {
-        yield return Wait.Seconds(PlayerEntryDelay);
-        Hub.StartSequence(Hub.IeHideLoadingBg());
-        Hub._playerController?.SceneObject.SetActive(true);
     }
 }
