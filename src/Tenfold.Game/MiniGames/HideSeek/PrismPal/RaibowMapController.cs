@@ -319,14 +319,7 @@ public sealed class RaibowMapController : Singleton<RaibowMapController>
         {
             if (!soldier.SceneObject.IsActiveInHierarchy)
                 continue;
-            var stats =
-                GameManager.Instance.FindMonsterData(soldier.monsterType, soldier.monsterLevel)
-                ?? throw new ContentException(
-                    $"No stats for the monster {soldier.monsterType}, level {soldier.monsterLevel}."
-                );
-            soldier.SetInfo(new SoldierUnitData(stats), TeamType.Enemy);
-            soldier.ActionControl.SetCanMove(true);
-            soldier.StartBattle();
+            soldier.StartAsEnemy();
         }
         foreach (var monster in monsterYellows)
         {
@@ -356,14 +349,7 @@ public sealed class RaibowMapController : Singleton<RaibowMapController>
         }
         Log.Info($"listName:{names.Count}");
         for (var i = 0; i < bots.Count; i++)
-        {
-            var bot = bots[i];
-            bot.Init();
-            bot.SetInfo();
-            bot.SetName(names[i]);
-            bot.ActionControl.SetMove(false);
-            bot.SetObjectActive(false);
-        }
+            bots[i].WaitOffstage(names[i]);
     }
 
     private void WinCallback(GameWinEvent e)

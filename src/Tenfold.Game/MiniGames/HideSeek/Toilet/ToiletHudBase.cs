@@ -65,22 +65,9 @@ public abstract class ToiletHudBase : BaseUI
         TrackReward();
     }
 
-    public void OnPause()
-    {
-        if (!IsInGame)
-            return;
-        UIMainManager.Instance.pausePanel.SetInfo();
-        TrackingManager.TrackEvent("pause_click");
-        SoundManager.Instance.PlayMusic(MusicSoundType.click);
-    }
+    public void OnPause() => HudButtons.Pause();
 
-    public void Setting()
-    {
-        if (!IsInGame)
-            return;
-        SoundManager.Instance.PlayMusic(MusicSoundType.click);
-        UIMainManager.Instance.settingPanel.SetInfor();
-    }
+    public void Setting() => HudButtons.Settings();
 
     /// <summary>The level, the counters and the run flash as a level starts.</summary>
     protected void Fill(int enemyCount, int allyCount)

@@ -97,14 +97,7 @@ public abstract class ToiletMapBase<T> : Singleton<T>
         {
             if (!soldier.SceneObject.IsActiveInHierarchy)
                 continue;
-            var row =
-                GameManager.Instance.FindMonsterData(soldier.monsterType, soldier.monsterLevel)
-                ?? throw new ContentException(
-                    $"{SceneObject.Scene.Name}: no stats for {soldier.monsterType} at level {soldier.monsterLevel}."
-                );
-            soldier.SetInfo(new SoldierUnitData(row), TeamType.Enemy);
-            soldier.ActionControl.SetCanMove(true);
-            soldier.StartBattle();
+            soldier.StartAsEnemy();
             soldier.Transform.LocalScale = new Vector3(MonsterScale);
             playingSoldiers.Add(soldier);
         }
@@ -114,14 +107,7 @@ public abstract class ToiletMapBase<T> : Singleton<T>
     {
         var names = GameHelper.RandomNames(bots.Count);
         for (var i = 0; i < bots.Count; i++)
-        {
-            var bot = bots[i];
-            bot.Init();
-            bot.SetInfo();
-            bot.SetName(names[i]);
-            bot.ActionControl.SetMove(false);
-            bot.SceneObject.SetActive(false);
-        }
+            bots[i].WaitOffstage(names[i]);
     }
 
     protected void StartEntries()
