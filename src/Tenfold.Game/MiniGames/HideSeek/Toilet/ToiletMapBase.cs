@@ -14,7 +14,6 @@ public abstract class ToiletMapBase<T> : Singleton<T>
 {
     private const float MonsterScale = 1f / 0.9f;
     private const float BotEntryStep = 0.5f;
-    private const int PacingCycle = 60;
 
     [Wired]
     public Transform posSpawnPlayer = null!;
@@ -163,11 +162,8 @@ public abstract class ToiletMapBase<T> : Singleton<T>
     {
         if (countKillToilet >= TotalBotKill)
             return;
-        timeBotKillToiletCount += Time.Delta;
-        if ((int)timeBotKillToiletCount % PacingCycle < mediumBotKillToiletTime)
-            return;
-        timeBotKillToiletCount = 0f;
-        SetBotKill();
+        if (PacingClock.Tick(ref timeBotKillToiletCount, mediumBotKillToiletTime, Time.Delta))
+            SetBotKill();
     }
 
     private void OnBotKill(BotKillToiletEvent e)

@@ -146,7 +146,7 @@ public sealed partial class TheAvalancheMapController : Singleton<TheAvalancheMa
         waitSpawn = SpawnPause(level);
         Reset();
         UIMainManager.Instance.countDownStartPanel.SetInfo(GameStartAction);
-        hasRocket = level > RowRocketsUpTo ? level % 2 == 0 : Row.HasRocket;
+        hasRocket = RocketsAt(level, Row.HasRocket);
         SpawnBots();
         StartSequence(MapEntrance.BotsDropIn(botAvalanches, BotInterval, bot => bot.SetStopMove()));
         StartSequence(MapEntrance.PlayerAppears(Hub, () => player?.SceneObject));
