@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tenfold.Game.Frontend.Results;
 
 namespace Tenfold.Game.MiniGames.HideSeek.Toilet;
 
@@ -49,13 +50,7 @@ public abstract class ToiletHudBase : BaseUI
     public void RunFlash()
     {
         SoundManager.Instance.PlayMusic(MusicSoundType.click);
-        if (IsRunFlashSpent)
-        {
-            AdManager.Instance.ShowRewardedVideo(OnRewardRunFlashComplete, null, RunFlashPlacement);
-            return;
-        }
-        IsRunFlashSpent = true;
-        OnRewardRunFlashComplete();
+        FreeFirstUse.Offer(IsRunFlashSpent, () => IsRunFlashSpent = true, OnRewardRunFlashComplete, RunFlashPlacement);
     }
 
     public void OnRewardRunFlashComplete()
