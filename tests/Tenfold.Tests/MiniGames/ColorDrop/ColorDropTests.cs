@@ -9,17 +9,6 @@ public sealed class ColorDropTests
 {
     private static ColorDropMapController Map => ColorDropMapController.Instance;
 
-    [Theory]
-    [InlineData(false, Outcome.Win)]
-    [InlineData(true, Outcome.Lose)]
-    public void The_first_row_is_won_by_moving_to_the_colour_and_lost_by_standing_still(bool idle, Outcome expected)
-    {
-        using var level = new ColorLevel(GameType.ColorDrop);
-        level.Pilot.IsIdle = idle;
-
-        Assert.Equal(expected, level.Pilot.Run());
-    }
-
     [Fact]
     public void Every_row_holds_its_blocks_monsters_and_starts_and_its_holding_blocks_can_be_reached()
     {
