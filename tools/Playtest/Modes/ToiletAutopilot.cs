@@ -11,6 +11,9 @@ public abstract class ToiletAutopilot : Autopilot
     private const float SwingReach = 2.2f;
     private const float SwingSeconds = 0.35f;
 
+    // The stick is digital, so turning to face a foe means pushing it fully for a moment.
+    private const float FacingDegrees = 25f;
+
     private float swungAt = float.MinValue;
 
     protected abstract IEnumerable<IAttackTarget> Enemies { get; }
@@ -44,7 +47,12 @@ public abstract class ToiletAutopilot : Autopilot
             FollowPath(from, at, SwingReach * 0.8f);
             return;
         }
-        Steer(at - from, 0.25f);
+        if (Vectors.Angle(player.Transform.Forward.Flat(), (at - from).Flat()) > FacingDegrees)
+        {
+            Steer(at - from);
+            return;
+        }
+        Steer(Vector3.Zero, 0f);
         if (Seconds - swungAt < SwingSeconds)
             return;
         swungAt = Seconds;
