@@ -9,6 +9,8 @@ public static class AiWorld
 
     public static IActorMap? Map => GameController.Instance.Mode as IActorMap;
 
+    public static bool IsHuntOpen => Map?.IsHuntOpen ?? true;
+
     public static IDropZone? DropZone => GameController.Instance.Mode as IDropZone;
 
     /// <summary>A map point to walk to, or null when the mode has no map for actors.</summary>

@@ -83,18 +83,21 @@ public class Soldier : TickableBehaviour, IAttackTarget
 
     /// <summary>The nearest target in range that the running mode lets a monster take.</summary>
     public IAttackTarget? FindNearestTarget(float range) =>
-        AiWorld.GameType switch
-        {
-            GameType.ToiletHideSeek2 => FindNearestTargetToiletSeek2(range),
-            GameType.ToiletHideSeek => Search(range, default(TargetRules.Alive)),
-            GameType.PrismPal => Search(range, default(TargetRules.FairGame)),
-            _ => null,
-        };
+        !AiWorld.IsHuntOpen
+            ? null
+            : AiWorld.GameType switch
+            {
+                GameType.ToiletHideSeek2 => FindNearestTargetToiletSeek2(range),
+                GameType.ToiletHideSeek => Search(range, default(TargetRules.Alive)),
+                GameType.PrismPal => Search(range, default(TargetRules.FairGame)),
+                _ => null,
+            };
 
     public IAttackTarget? FindNearestTargetToiletSeek2(float range) => Search(range, default(TargetRules.Unshielded));
 
     /// <summary>Whether the current target is still fair game.</summary>
-    public bool CheckCanFind() => TargetEnemy is { } target && !target.IsDie() && TargetRules.IsExposed(target);
+    public bool CheckCanFind() =>
+        AiWorld.IsHuntOpen && TargetEnemy is { } target && !target.IsDie() && TargetRules.IsExposed(target);
 
     /// <summary>Kills the target of an attack; a box is spared while it keeps still or comes back to life.</summary>
     public void StrikeTarget()

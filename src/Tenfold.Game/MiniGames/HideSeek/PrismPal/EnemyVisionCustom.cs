@@ -1,4 +1,5 @@
 using Tenfold.Game.Actors;
+using Tenfold.Game.Actors.AI;
 
 namespace Tenfold.Game.MiniGames.HideSeek.PrismPal;
 
@@ -49,6 +50,7 @@ public sealed class EnemyVisionCustom : Component
     {
         if (
             GameController.Instance.GetGameState == GameState.PreGame
+            || !AiWorld.IsHuntOpen
             || monster is null
             || monster.monsterState is MonsterState.Attack or MonsterState.AttackAnim
         )

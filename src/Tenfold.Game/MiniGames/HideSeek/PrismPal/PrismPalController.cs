@@ -150,6 +150,8 @@ public sealed class PrismPalController : MiniGameParent, IActorMap, IDropZone, I
 
     public Vector3 RandomMonsterPos() => Map.RandomMonsterPos();
 
+    public bool IsHuntOpen => Map.isStarted;
+
     protected override void ClosePanels() => Ui.countDownStartPanel.Hide();
 
     protected override void OnEnable()

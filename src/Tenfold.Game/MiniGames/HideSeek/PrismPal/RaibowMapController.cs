@@ -71,6 +71,9 @@ public sealed class RaibowMapController : Singleton<RaibowMapController>
     public float timerMosterKillBot;
     public ShadowFollow? shadownFollow;
 
+    /// <summary>The start count-down has ended: the player can move, and the monsters hunt.</summary>
+    public bool isStarted;
+
     /// <summary>The extra items of the reward; they belong to the pool and go back to it with the map.</summary>
     private readonly List<ObjectTarget> extraTargets = [];
 
@@ -123,8 +126,10 @@ public sealed class RaibowMapController : Singleton<RaibowMapController>
     public void GameStartAction()
     {
         Log.Info("Start Game!!!");
-        if (Hub.GetGameState == GameState.InGame)
-            BotStartBattle();
+        if (Hub.GetGameState != GameState.InGame)
+            return;
+        isStarted = true;
+        BotStartBattle();
     }
 
     public void BotStartBattle()
@@ -260,7 +265,8 @@ public sealed class RaibowMapController : Singleton<RaibowMapController>
         )
             SetBotMoveToTargetObject();
         if (
-            Mode.botDieCount < levelData.TotalBotDie
+            isStarted
+            && Mode.botDieCount < levelData.TotalBotDie
             && PacingClock.Tick(ref timerMosterKillBot, mediumMonsterKillBotTime, Time.Delta)
         )
             SetMosterKillBot();
