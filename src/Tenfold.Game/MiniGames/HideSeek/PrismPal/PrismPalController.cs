@@ -150,7 +150,7 @@ public sealed class PrismPalController : MiniGameParent, IActorMap, IDropZone, I
 
     public Vector3 RandomMonsterPos() => Map.RandomMonsterPos();
 
-    public bool IsHuntOpen => Map.isStarted;
+    public bool IsHuntOpen => Map.Exists() && Map.isStarted;
 
     protected override void ClosePanels() => Ui.countDownStartPanel.Hide();
 
