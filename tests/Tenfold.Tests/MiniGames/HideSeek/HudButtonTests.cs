@@ -50,6 +50,37 @@ public sealed class HudButtonTests
         Assert.Equal(1, Providers.Journal.Recent.Count(record => IsAd(record, placement)));
     }
 
+    [Theory]
+    [InlineData(GameType.ToiletHideSeek, "Run flash")]
+    [InlineData(GameType.ToiletHideSeek2, "Run flash")]
+    [InlineData(GameType.ToiletHideSeek2, "Giant")]
+    [InlineData(GameType.ColorBlockRun, "Run flash")]
+    public void A_paid_booster_pressed_twice_before_its_video_returns_pays_once(GameType mode, string booster)
+    {
+        using var driver = new GameDriver().Launch();
+        var profile = driver.Profile;
+        profile.IsFreeRunFlashToiletSeek = profile.IsFreeRunFlashToiletSeek2 = true;
+        profile.IsFreeGiantToiletSeek2 = profile.IsFreeRunFlashColorRun = true;
+        driver.OpenMode(mode, 1);
+        driver.WaitUntil(() => driver.Hub.GetGameState == GameState.InGame);
+        Action press = (mode, booster) switch
+        {
+            (GameType.ToiletHideSeek, _) => driver.Ui.inGameToiletSeekPanel!.RunFlash,
+            (GameType.ToiletHideSeek2, "Giant") => driver.Ui.inGameToiletSeek2Panel!.Shield,
+            (GameType.ToiletHideSeek2, _) => driver.Ui.inGameToiletSeek2Panel!.RunFlash,
+            _ => driver.Ui.inGameColorBlockRunPanel.RunFlash,
+        };
+        var before = Rewards;
+        // The first press takes the one video ready; an interstitial standing in would serve the second.
+        AdManager.Instance.adsConfig.isShowInterWhenNoReward = true;
+
+        press();
+        press();
+        driver.Wait(LocalAdNetwork.AdSeconds + 0.5f);
+
+        Assert.Equal(before + 1, Rewards);
+    }
+
     [Fact]
     public void A_paid_monster_asks_for_its_own_video_and_is_the_one_played()
     {
@@ -67,6 +98,8 @@ public sealed class HudButtonTests
 
     private static bool IsAd(Tarnwick.Tracking.AnalyticsRecord record, string placement) =>
         record.Name == "ad_revenue" && record.Parameters["placement"].ToString() == placement;
+
+    private static int Rewards => Providers.Journal.Recent.Count(record => record.Name == "reward_complete");
 
     private static int Clicks => Providers.Journal.Recent.Count(record => record.Name == "pause_click");
 }

@@ -29,6 +29,8 @@ public abstract class ToiletHudBase : BaseUI
     public int totalEnemy;
     public int totalBot;
 
+    private readonly VideoOffer runFlashVideo = new();
+
     protected static GameController Hub => GameController.Instance;
     protected static PlayerProfiles Profile => GameManager.Instance.PlayerProfile;
     protected static bool IsInGame => Hub.GetGameState == GameState.InGame;
@@ -50,7 +52,13 @@ public abstract class ToiletHudBase : BaseUI
     public void RunFlash()
     {
         SoundManager.Instance.PlayMusic(MusicSoundType.click);
-        FreeFirstUse.Offer(IsRunFlashSpent, () => IsRunFlashSpent = true, OnRewardRunFlashComplete, RunFlashPlacement);
+        FreeFirstUse.Offer(
+            IsRunFlashSpent,
+            () => IsRunFlashSpent = true,
+            OnRewardRunFlashComplete,
+            runFlashVideo,
+            RunFlashPlacement
+        );
     }
 
     public void OnRewardRunFlashComplete()
@@ -69,6 +77,7 @@ public abstract class ToiletHudBase : BaseUI
     {
         btRunFlash.SetActive(true);
         videoIcon.SetActive(IsRunFlashSpent);
+        runFlashVideo.Withdraw();
         levelTxt.Value = LevelPrefix + (Profile.GetGameLevel(Mode) + 1).ToString(CultureInfo.InvariantCulture);
         totalEnemy = enemyCount;
         totalBot = allyCount;

@@ -12,6 +12,8 @@ public sealed class InGameToiletSeek2Panel : ToiletHudBase
     [Wired]
     public SceneObject videoIconShield = null!;
 
+    private readonly VideoOffer giantVideo = new();
+
     protected override GameType Mode => GameType.ToiletHideSeek2;
     protected override string RunFlashPlacement => "run_flash_toilet_seek_2";
     protected override string EnemyPrefix => "";
@@ -28,6 +30,7 @@ public sealed class InGameToiletSeek2Panel : ToiletHudBase
     {
         btShield.SetActive(true);
         videoIconShield.SetActive(Profile.IsFreeGiantToiletSeek2);
+        giantVideo.Withdraw();
         Fill(info.SoldiersInPlay + info.BossesInPlay, info.bots.Count + 1);
         Show();
     }
@@ -40,6 +43,7 @@ public sealed class InGameToiletSeek2Panel : ToiletHudBase
             Profile.IsFreeGiantToiletSeek2,
             () => Profile.IsFreeGiantToiletSeek2 = true,
             OnRewardShieldComplete,
+            giantVideo,
             "giant_toilet_seek_2"
         );
     }

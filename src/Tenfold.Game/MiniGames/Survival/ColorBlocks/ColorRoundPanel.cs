@@ -47,6 +47,7 @@ public abstract class ColorRoundPanel : BaseUI, IColorPanel
 
     private ColorBlockCoolDownUpdateEvent colorBlockCoolDownUpdateEvent = new();
     private int roundSeconds;
+    private readonly VideoOffer runFlashVideo = new();
 
     /// <summary>The round clock; a new one each time the panel is switched on.</summary>
     public CountDownProcessPause gameTimeCountDown { get; private set; } = new();
@@ -83,7 +84,13 @@ public abstract class ColorRoundPanel : BaseUI, IColorPanel
     }
 
     public void RunFlash() =>
-        FreeFirstUse.Offer(IsRunFlashSpent, () => IsRunFlashSpent = true, OnRewardRunFlashComplete, RunFlashPlacement);
+        FreeFirstUse.Offer(
+            IsRunFlashSpent,
+            () => IsRunFlashSpent = true,
+            OnRewardRunFlashComplete,
+            runFlashVideo,
+            RunFlashPlacement
+        );
 
     public void OnRewardRunFlashComplete()
     {
@@ -129,6 +136,7 @@ public abstract class ColorRoundPanel : BaseUI, IColorPanel
         UIMainManager.Instance.bonusItemPanel.SetInfo();
         btRunFlash.SetActive(true);
         videoIcon.SetActive(IsRunFlashSpent);
+        runFlashVideo.Withdraw();
         levelTxt.Value = string.Format(CultureInfo.InvariantCulture, "Level: {0}", Profile.GetGameLevel(Game) + 1);
         roundSeconds = seconds;
         countDownTxt.Value = seconds.ToString(CultureInfo.InvariantCulture);
