@@ -98,6 +98,24 @@ public sealed class LosePanelTests : IDisposable
         Assert.Equal(skips ? 0 : 1, Events("reward_watched").Count);
     }
 
+    [Theory]
+    [InlineData("Retry")]
+    [InlineData("Revive")]
+    public void The_gold_counter_of_the_lose_screen_goes_when_play_goes_on(string button)
+    {
+        steps.StartLevel();
+        Panel.SetInfo();
+        steps.WaitForPanel(Panel);
+        Assert.True(Ui.BarPanel.IsVisible());
+
+        DoubleClick(Panel, button);
+        if (button == "Revive")
+            steps.WatchVideo();
+        steps.Run.Play(1f);
+
+        Assert.False(Panel.IsVisible() || Ui.BarPanel.IsVisible());
+    }
+
     [Fact]
     public void Retry_reloads_the_level_once_from_every_lose_screen_in_turn()
     {
