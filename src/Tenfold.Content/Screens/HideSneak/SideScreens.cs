@@ -49,7 +49,7 @@ internal static class SideScreens
     {
         var window = Window.Overlay(ui, "InGameHideAndSeekrCharacterType", Order + 1);
         var banner = Ui.Pin(window.Body, "Banner", Anchor.Centre, new Vector2(0f, 120f), new Vector2(620f, 130f));
-        var hider = Ribbon(banner, "Hider ribbon", "Hide! Copy the props!", HiderColor);
+        var hider = Ribbon(banner, "Hider ribbon", "Hide in the green zone!", HiderColor);
         var seeker = Ribbon(banner, "Seeker ribbon", "Seek! Find every hider!", SeekerColor);
         return window.Root.Add(new InGameHideAndSeekrCharacterType { imgHidder = hider, imgSeeker = seeker });
     }
