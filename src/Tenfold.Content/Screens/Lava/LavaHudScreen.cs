@@ -32,6 +32,9 @@ public static class LavaHudScreen
     private const float BottomMargin = 36f;
     private static readonly Vector2 FoundSize = new(460f, 44f);
 
+    /// <summary>Room for a line for every bot of a level, should they all fall at once.</summary>
+    private const int MostFound = 5;
+
     /// <summary>The "was found" line of a bot that fell; the HUD takes one from the pool for each.</summary>
     public static Template FoundLine { get; } =
         new(
@@ -59,6 +62,19 @@ public static class LavaHudScreen
             new Tape(1.2f).Sweep(Chip, 0f, 0.55f, 520f, 880f).Sweep(Chip, 0.6f, 0.55f, 880f, 520f).Master(SirenLoudness)
     );
 
+    /// <summary>
+    /// Where a HUD lists its fallen bots: the newest line centred on <paramref name="newest"/> and earlier ones
+    /// pushed up above it, since lines stacked on one spot are unreadable when two bots fall together.
+    /// </summary>
+    public static Transform FoundColumn(SceneObject parent, string name, Vector2 anchor, Vector2 newest, float width)
+    {
+        var above = FoundSize.Y * (MostFound - 1) / 2f;
+        var size = new Vector2(width, FoundSize.Y * MostFound);
+        var column = Ui.Pin(parent, name, anchor, newest + Vector2.UnitY * above, size);
+        column.Add(new LayoutGroup { Columns = 1, Alignment = Anchor.Bottom });
+        return column.Transform;
+    }
+
     public static InGameLavaPanel BuildClimb(UIMainManager ui)
     {
         var window = Window.Overlay(ui.SceneObject, "InGameLavaPanel", Order);
@@ -72,7 +88,7 @@ public static class LavaHudScreen
         Ui.Label(warning, "The lava is close!", Style.BodySize, new Vector2(26f, 2f), WarningSize.X - 100f);
         panel.warning = warning;
 
-        panel.botParent = Ui.Pin(window.Body, "Found", Anchor.Right, new Vector2(-Margin, 60f), FoundSize).Transform;
+        panel.botParent = FoundColumn(window.Body, "Found", Anchor.Right, new Vector2(-Margin, 60f), FoundSize.X);
         panel.warningSource = window.Root.Add(
             new AudioSource
             {
