@@ -20,6 +20,9 @@ public static class ColorHud
     private static readonly Vector2 FlashSize = new(190f, 90f);
     private const float GearSize = 74f;
 
+    /// <summary>The ready-and-go words sit just above the middle, under the round clock rather than across it.</summary>
+    private const float WordsLift = 30f;
+
     /// <summary>Builds the screen round <paramref name="panel"/>, which the caller then keeps on the UI root.</summary>
     public static T Build<T>(UIMainManager ui, string name, T panel)
         where T : ColorRoundPanel
@@ -73,11 +76,18 @@ public static class ColorHud
             root,
             "Ready?",
             Style.TitleSize * 1.4f,
-            new Vector2(0f, 60f),
+            new Vector2(0f, WordsLift),
             700f,
             Style.Gold
         ).SceneObject;
-        panel.goGo = Ui.Label(root, "GO!", Style.TitleSize * 1.8f, new Vector2(0f, 60f), 700f, Style.Go).SceneObject;
+        panel.goGo = Ui.Label(
+            root,
+            "GO!",
+            Style.TitleSize * 1.8f,
+            new Vector2(0f, WordsLift),
+            700f,
+            Style.Go
+        ).SceneObject;
         panel.readyGo.SetActive(false);
         panel.goGo.SetActive(false);
 
