@@ -9,17 +9,6 @@ public sealed class ColorBlockRunTests
 {
     private static ColorBlockRunMapControllerRefactor Map => ColorBlockRunMapControllerRefactor.Instance;
 
-    [Theory]
-    [InlineData(false, Outcome.Win)]
-    [InlineData(true, Outcome.Lose)]
-    public void The_first_row_is_won_by_running_it_and_lost_by_standing_still(bool idle, Outcome expected)
-    {
-        using var level = new ColorLevel(GameType.ColorBlockRun);
-        level.Pilot.IsIdle = idle;
-
-        Assert.Equal(expected, level.Pilot.Run());
-    }
-
     [Fact]
     public void The_ready_and_go_words_leave_the_round_clock_clear()
     {

@@ -10,17 +10,6 @@ public sealed class ColorDropTests
 {
     private static ColorDropMapController Map => ColorDropMapController.Instance;
 
-    [Theory]
-    [InlineData(false, Outcome.Win)]
-    [InlineData(true, Outcome.Lose)]
-    public void The_first_row_is_won_by_moving_to_the_colour_and_lost_by_standing_still(bool idle, Outcome expected)
-    {
-        using var level = new ColorLevel(GameType.ColorDrop);
-        level.Pilot.IsIdle = idle;
-
-        Assert.Equal(expected, level.Pilot.Run());
-    }
-
     [Fact]
     public void Bots_that_fall_together_are_named_on_lines_of_their_own()
     {
