@@ -4,23 +4,18 @@ namespace Tenfold.Content.Maps.Kit;
 
 /// <summary>
 /// A level map drawn as text, north (+Z) at the top and centred on the origin.
-/// <c>#</c> is wall, <c>=</c> low wall, <c>_</c> a wall that a camera behind it sees over, <c>.</c> floor, <c>,</c> the
-/// theme's path and <c>*</c> a piece of its cover.
+/// <c>#</c> is wall, <c>=</c> low wall, <c>.</c> floor, <c>,</c> the theme's path and <c>*</c> a piece of its cover.
 /// Any other character is floor with a meaning of the map's own: see <see cref="All"/> and <see cref="Furnish"/>.
 /// </summary>
 public sealed class FloorPlan
 {
     private const char Wall = '#',
         LowWall = '=',
-        ViewWall = '_',
         Floor = '.',
         Path = ',',
         Cover = '*';
     private const float WallThickness = 0.9f;
     private const float LowWallHeight = 1f;
-
-    /// <summary>As high as a wall can be and still leave a camera behind the player its view over it.</summary>
-    private const float ViewWallHeight = 1.7f;
 
     private static readonly (int X, int Y)[] Sides = [(0, -1), (1, 0), (0, 1), (-1, 0)];
 
@@ -67,7 +62,6 @@ public sealed class FloorPlan
             map.Rug(Middle(x + (length - 1) / 2f, y), new Vector2(length, 1f) * cell);
         BuildWalls(map, Wall, wallHeight);
         BuildWalls(map, LowWall, LowWallHeight);
-        BuildWalls(map, ViewWall, ViewWallHeight);
         foreach (var (x, y) in Cells(Cover))
             map.Place(map.Pick(map.Theme.Cover), Middle(x, y), Facing(x, y));
         foreach (var place in All(Floor).Where(_ => map.Dice.Next(4) == 0))

@@ -255,9 +255,9 @@ public static class ToiletSeek2Maps
     ];
 
     /// <summary>
-    /// Lays a strip of ground beyond each end of the plan: behind the spawn, past a wall that the camera sees over in
-    /// place of the high one, so that the camera has room at the player's back; and one beyond the far wall, so that
-    /// the plan keeps its middle and everything in play stays where it was.
+    /// Lays a strip of ground beyond each end of the plan: behind the spawn, past a low wall that the camera sees
+    /// over in place of the high one, so that the camera has room at the player's back; and one beyond the far wall,
+    /// so that the plan keeps its middle and everything in play stays where it was.
     /// </summary>
     private static string WithStrips(string plan)
     {
@@ -266,7 +266,7 @@ public static class ToiletSeek2Maps
         var wall = new string('#', width);
         string Strip(char ground) => $"#{new string(ground, width - 2)}#";
         string[] strip = [Strip('.'), Strip(','), Strip('.')];
-        return string.Join('\n', [wall, .. strip, .. rows[..^1], $"#{new string('_', width - 2)}#", .. strip, wall]);
+        return string.Join('\n', [wall, .. strip, .. rows[..^1], $"#{new string('=', width - 2)}#", .. strip, wall]);
     }
 
     public static int Count => Maps.Length;
