@@ -62,7 +62,10 @@ public static class ColorRunMap
                 Z = StartEdge - Margin / 2f - LineDepth / 2f,
             },
             new Vector2(DeckWidth - 2f * Margin, LineDepth),
-            Paint.Patterned(0xFAFCFF, Pattern.Checker),
+            builder.Theme.Accent with
+            {
+                Pattern = Pattern.Checker,
+            },
             level: 2
         );
     }
