@@ -10,6 +10,7 @@ public abstract class InGameModeSidePanel : BaseUI
     protected const string RunFlashPlacement = "run_flash_hide_and_sneak";
     private const int SecondsAMinute = 60;
     private const string FoundSuffix = " is found";
+    private const int ClockLength = 16;
 
     [Wired]
     public Text coolDownText = null!;
@@ -58,15 +59,15 @@ public abstract class InGameModeSidePanel : BaseUI
         cooldownDuration = rawHideAndSneak.cooldownRunFlash;
         isCooldown = false;
         coolDownText.Value = "";
-        imgReward.SetActive(NeedsVideo);
+        imgReward.SetActive(true);
         Show();
     }
 
     /// <summary>Minutes and seconds, as a clock shows them.</summary>
     public static string FormatClock(float seconds)
     {
-        var whole = Math.Max(0, (int)MathF.Round(seconds));
-        return string.Create(CultureInfo.InvariantCulture, $"{whole / SecondsAMinute}:{whole % SecondsAMinute:00}");
+        Span<char> buffer = stackalloc char[ClockLength];
+        return new string(buffer[..WriteClock(buffer, seconds)]);
     }
 
     public void UpdateText()
@@ -74,13 +75,36 @@ public abstract class InGameModeSidePanel : BaseUI
         if (Round is not { } round)
             return;
 
-        tmpTime.Value = round.gameType switch
+        switch (round.gameType)
         {
-            RoundState.waitGame or RoundState.startWave => "Waiting",
-            RoundState.phase1 => FormatClock(round.timePhase1),
-            RoundState.endWave => "0:00",
-            _ => tmpTime.Value,
-        };
+            case RoundState.waitGame or RoundState.startWave:
+                tmpTime.Set("Waiting");
+                break;
+            case RoundState.phase1:
+                ShowClock(round.timePhase1);
+                break;
+            case RoundState.endWave:
+                tmpTime.Set("0:00");
+                break;
+        }
+    }
+
+    /// <summary>The hunt's clock, written in place in every frame of the hunt.</summary>
+    private void ShowClock(float seconds)
+    {
+        Span<char> buffer = stackalloc char[ClockLength];
+        tmpTime.Set(buffer[..WriteClock(buffer, seconds)]);
+    }
+
+    private static int WriteClock(Span<char> buffer, float seconds)
+    {
+        var whole = Math.Max(0, (int)MathF.Round(seconds, MidpointRounding.AwayFromZero));
+        buffer.TryWrite(
+            CultureInfo.InvariantCulture,
+            $"{whole / SecondsAMinute}:{whole % SecondsAMinute:00}",
+            out var length
+        );
+        return length;
     }
 
     public void UpdateHidder()
@@ -112,10 +136,13 @@ public abstract class InGameModeSidePanel : BaseUI
             UIMainManager.Instance.pausePanel.SetInfo();
     }
 
-    public abstract void RunFlash();
+    public void Setting()
+    {
+        if (GameController.Instance.GetGameState == GameState.InGame)
+            UIMainManager.Instance.settingPanel.SetInfor();
+    }
 
-    /// <summary>Whether the next run flash costs a video.</summary>
-    protected abstract bool NeedsVideo { get; }
+    public abstract void RunFlash();
 
     protected void AskVideo(string placement, Action earned) =>
         AdManager.Instance.ShowRewardedVideo(earned, null, placement);
@@ -131,8 +158,7 @@ public abstract class InGameModeSidePanel : BaseUI
         btn_SpeedReward.SetActive(false);
         btn_Time.SetActive(true);
         cooldownTimeRemaining = cooldownActive;
-        coolDownText.Value = ((int)MathF.Ceiling(cooldownTimeRemaining)).ToString(CultureInfo.InvariantCulture);
-        TrackingManager.TrackEvent(TrackingParamater.REWARD_COMPLETE, "game_mode", nameof(GameType.HideSneak));
+        coolDownText.SetNumber((int)MathF.Ceiling(cooldownTimeRemaining));
     }
 
     protected override void OnFrame()
@@ -141,7 +167,7 @@ public abstract class InGameModeSidePanel : BaseUI
             return;
 
         cooldownTimeRemaining -= Time.Delta;
-        coolDownText.Value = ((int)MathF.Ceiling(cooldownTimeRemaining)).ToString(CultureInfo.InvariantCulture);
+        coolDownText.SetNumber((int)MathF.Ceiling(cooldownTimeRemaining));
         if (cooldownTimeRemaining > 0f)
             return;
 
@@ -150,7 +176,7 @@ public abstract class InGameModeSidePanel : BaseUI
         coolDownText.Value = "";
         btn_SpeedReward.SetActive(true);
         btn_Time.SetActive(false);
-        imgReward.SetActive(NeedsVideo);
+        imgReward.SetActive(true);
         Player?.RunFlashStop();
     }
 }

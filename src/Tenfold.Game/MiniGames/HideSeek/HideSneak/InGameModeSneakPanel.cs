@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tenfold.Game.MiniGames.HideSeek.HideSneak;
 
 /// <summary>The seeking player's panel: the head-start text, the swing, the run flash and jump.</summary>
@@ -10,8 +8,6 @@ public sealed class InGameModeSneakPanel : InGameModeSidePanel
     [Wired]
     public Text tmpTextTime = null!;
 
-    protected override bool NeedsVideo => true;
-
     public override void RunFlash()
     {
         if (!isCooldown)
@@ -20,13 +16,12 @@ public sealed class InGameModeSneakPanel : InGameModeSidePanel
 
     public void OnAttack() => Player?.SetAttack();
 
+    /// <summary>The head start left, in whole seconds; written in place, as it runs in every frame of the head start.</summary>
     public void UpdateTextTime()
     {
-        if (HideSneakMapController.Instance.Exists())
-            tmpTextTime.Value =
-                HeadStart
-                + MathF
-                    .Round(HideSneakMapController.Instance.gameState.timeStart)
-                    .ToString(CultureInfo.InvariantCulture);
+        if (!HideSneakMapController.Instance.Exists())
+            return;
+        var left = MathF.Max(0f, HideSneakMapController.Instance.gameState.timeStart);
+        tmpTextTime.SetNumber((int)MathF.Round(left, MidpointRounding.AwayFromZero), HeadStart);
     }
 }

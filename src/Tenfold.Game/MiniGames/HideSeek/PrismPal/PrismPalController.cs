@@ -76,6 +76,12 @@ public sealed class PrismPalController : MiniGameParent, IActorMap, IDropZone, I
             yield return steps.Current;
     }
 
+    public override void OnMapUnloaded(SceneOperation? obj)
+    {
+        base.OnMapUnloaded(obj);
+        Log.Info("Up load rainbow map complete!!!");
+    }
+
     public override void OnMapLoaded(SceneOperation? obj)
     {
         base.OnMapLoaded(obj);

@@ -40,6 +40,18 @@ public sealed class ToiletSeekController : ToiletModeBase<RawLevelToiletHideSeek
 
     public override void OnDeclined() => Map?.Reset();
 
+    public override void OnMapUnloaded(SceneOperation? obj)
+    {
+        base.OnMapUnloaded(obj);
+        Log.Info("Up load map tubbler complete!!!");
+    }
+
+    public override void OnMapLoaded(SceneOperation? obj)
+    {
+        Log.Info("Load map complete!!!");
+        base.OnMapLoaded(obj);
+    }
+
     protected override int MapIdOf(RawLevelToiletHideSeek row) => row.MapId;
 
     protected override void FillPanel()

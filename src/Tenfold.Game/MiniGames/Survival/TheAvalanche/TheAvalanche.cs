@@ -34,6 +34,12 @@ public sealed class TheAvalanche : MiniGameParent
 
     protected override string MapName => MapPrefix + Rows[lv].MapId;
 
+    public override IEnumerator<Wait> LoadLevelMap()
+    {
+        Log.Info("Load level!!!");
+        return base.LoadLevelMap();
+    }
+
     public override void OnMapLoaded(SceneOperation? obj)
     {
         base.OnMapLoaded(obj);
