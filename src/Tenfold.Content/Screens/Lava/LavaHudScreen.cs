@@ -29,7 +29,6 @@ public static class LavaHudScreen
 
     private static readonly Vector2 LevelSize = new(250f, 68f);
     private static readonly Vector2 WarningSize = new(420f, 74f);
-    private const float BottomMargin = 36f;
     private static readonly Vector2 FoundSize = new(460f, 44f);
 
     /// <summary>Room for a line for every bot of a level, should they all fall at once.</summary>
@@ -82,8 +81,8 @@ public static class LavaHudScreen
         Lay(window.Body, panel, panel.Setting, new MouseOverUpLava(), new MouseOverDownLava());
 
         var warning = Ui.Card(window.Body, "Warning", Vector2.Zero, WarningSize, Style.Stop).SceneObject;
-        // Low on the screen, where the start count-down and notices never cover it.
-        PinAtBottom(warning, WarningSize);
+        // High on the screen: low down it covers the player, whom the camera keeps below the middle.
+        PinBelowLevel(warning, WarningSize);
         Ui.Picture(warning, "Drop", LavaPictures.Drop, new Vector2(-WarningSize.X / 2f + 44f, 2f), new Vector2(56f));
         Ui.Label(warning, "The lava is close!", Style.BodySize, new Vector2(26f, 2f), WarningSize.X - 100f);
         panel.warning = warning;
@@ -207,13 +206,6 @@ public static class LavaHudScreen
         holder.Transform.LocalPosition = new Vector3(-Margin - left, Margin + KeyRoom / 2f + up, 0f);
         ResultParts.VideoBadge(button, new Vector2(BoosterSize));
         return (holder, holder.Transform.FindDescendant("Video")!.SceneObject);
-    }
-
-    private static void PinAtBottom(SceneObject item, Vector2 size)
-    {
-        var rect = item.Get<UiRect>();
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Size) = (Anchor.Bottom, Anchor.Bottom, Anchor.Bottom, size);
-        item.Transform.LocalPosition = new Vector3(0f, BottomMargin, 0f);
     }
 
     private static void PinBelowLevel(SceneObject item, Vector2 size)
