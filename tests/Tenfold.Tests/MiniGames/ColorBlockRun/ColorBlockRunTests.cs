@@ -10,6 +10,22 @@ public sealed class ColorBlockRunTests
     private static ColorBlockRunMapControllerRefactor Map => ColorBlockRunMapControllerRefactor.Instance;
 
     [Fact]
+    public void The_ready_and_go_words_leave_the_round_clock_clear()
+    {
+        using var level = new ColorLevel(GameType.ColorBlockRun);
+        var panel = level.Driver.Ui.inGameColorBlockRunPanel;
+        var clock = UiRect.Of(panel.countDownTxt.SceneObject.Transform.Parent!.SceneObject);
+        level.Driver.Hub.LoadLevel(GameType.ColorBlockRun);
+        foreach (var word in (SceneObject[])[panel.readyGo, panel.goGo])
+        {
+            level.Driver.WaitUntil(() => word.IsActive);
+            level.Driver.Step();
+            var overlap = clock.Placement.ScreenArea.Intersect(UiRect.Of(word).Placement.ScreenArea);
+            Assert.True(overlap.IsEmpty, $"{word.Find<Text>()!.Value} covers the clock.");
+        }
+    }
+
+    [Fact]
     public void A_retry_after_a_loss_plays_without_the_gold_counter_over_the_panel()
     {
         using var level = new ColorLevel(GameType.ColorBlockRun);
