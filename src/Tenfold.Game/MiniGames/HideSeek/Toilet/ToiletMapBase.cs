@@ -32,6 +32,9 @@ public abstract class ToiletMapBase<T> : Singleton<T>
 
     public bool IsWon { get; private set; }
 
+    /// <summary>The start count-down has ended: the player can move, and the monsters hunt.</summary>
+    public bool IsStarted { get; private set; }
+
     protected static GameController Hub => GameController.Instance;
     protected static bool IsInGame => Hub.GetGameState == GameState.InGame;
 
@@ -54,6 +57,7 @@ public abstract class ToiletMapBase<T> : Singleton<T>
     {
         if (!IsInGame)
             return;
+        IsStarted = true;
         foreach (var bot in bots)
         {
             bot.ActionControl.SetCanMove(true);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tenfold.Game.Actors;
 using Tenfold.Game.Actors.AI;
 
 namespace Tenfold.Game.MiniGames.HideSeek.Toilet;
@@ -45,6 +46,13 @@ public abstract class ToiletModeBase<TRow> : MiniGameParent, IActorMap
     public abstract Vector3 RandomBotPosition();
 
     public abstract Vector3 RandomMonsterPos();
+
+    // Declared here, where the actor map is implemented, so that a mode's own answer is the one the monsters read.
+    public abstract bool IsHuntOpen { get; }
+
+    public virtual bool IsEndTime => false;
+
+    public virtual IAttackTarget? Player => null;
 
     public void ToiletSeekLoadLevel() => LoadLevel();
 

@@ -21,6 +21,8 @@ public sealed class ToiletSeekController : ToiletModeBase<RawLevelToiletHideSeek
 
     protected override Transform? SpawnPoint => Map?.posSpawnPlayer;
 
+    public override bool IsHuntOpen => Map is { IsStarted: true };
+
     private static ToiletSeekMapController? Map =>
         ToiletSeekMapController.Instance.Exists() ? ToiletSeekMapController.Instance : null;
 

@@ -109,7 +109,9 @@ public sealed class BotToiletController : Component, IAttackTarget
 
     /// <summary>The nearest living, unshielded target in range, among everything there.</summary>
     public IAttackTarget? FindNearestTarget(float range) =>
-        TargetSearch.Nearest(Transform.Position, range, layerMask, true, default(TargetRules.Unshielded));
+        !AiWorld.IsHuntOpen
+            ? null
+            : TargetSearch.Nearest(Transform.Position, range, layerMask, true, default(TargetRules.Unshielded));
 
     public void SetDie()
     {

@@ -18,9 +18,12 @@ public sealed class ToiletSeek2Controller : ToiletModeBase<RawLevelToiletHideSee
 
     protected override Transform? SpawnPoint => Map?.posSpawnPlayer;
 
-    public bool IsEndTime => Map is { IsEndTime: true };
+    public override bool IsEndTime => Map is { IsEndTime: true };
 
-    public IAttackTarget? Player => gameController._playerController is { } player && !player.IsDie() ? player : null;
+    public override bool IsHuntOpen => Map is { IsStarted: true };
+
+    public override IAttackTarget? Player =>
+        gameController._playerController is { } player && !player.IsDie() ? player : null;
 
     private static ToiletSeek2MapController? Map =>
         ToiletSeek2MapController.Instance.Exists() ? ToiletSeek2MapController.Instance : null;
