@@ -52,7 +52,7 @@ public static class ToiletSeek2Maps
             #,o,,,,,,,,,o,,#
             ###.#####.###.##
             #.o..T..#..Y.o.#
-            #....BBPBB.....#
+            #.....BPBB.....#
             ################
             """,
             [('d', IndoorProps.Desk)]
@@ -70,7 +70,7 @@ public static class ToiletSeek2Maps
             #Ho..#....#..o.#
             #....##==##....#
             #..T.........V.#
-            #.o...BBPBB...o#
+            #.o....BPB....o#
             ################
             """,
             [('s', IndoorProps.ShopShelf), ('v', IndoorProps.VendingMachine)]
@@ -124,7 +124,7 @@ public static class ToiletSeek2Maps
             #Ho...Y......o.#
             #.t.=======..t.#
             #..M...T...M...#
-            #o...BBPBB....o#
+            #o....BPB.....o#
             ################
             """,
             [('t', FunProps.ToyBlock)]
