@@ -72,9 +72,6 @@ public sealed class ToiletAllyTests
         run.Open(GameType.ToiletHideSeek2, 0).Play(1f);
         var template = Tenfold.Content.Templates.ToiletHideSeek2.ToiletSeek2Templates.CameraMen[0];
         var at = ToiletRun.Player.Transform.Position;
-        var man = template.Instantiate(at, Quaternion.Identity).Get<CameraManController>();
-        run.Play(0.2f);
-        ToiletRun.Player.SetAIFollow(man);
         var soldiers = ToiletRun.Map2.playingSoldiers;
         var (near, far) = (soldiers[^2], soldiers[^1]);
         foreach (var soldier in soldiers.SkipLast(2))
@@ -84,6 +81,10 @@ public sealed class ToiletAllyTests
         }
         near.Transform.Position = at + new Vector3(0f, 0f, 6f);
         far.Transform.Position = at + new Vector3(0f, 0f, -9f);
+        // Made once the monsters are placed, so that it cannot take one up on its way there.
+        var man = template.Instantiate(at, Quaternion.Identity).Get<CameraManController>();
+        run.Play(0.2f);
+        ToiletRun.Player.SetAIFollow(man);
 
         run.Until(() => man.TargetEnemy is not null, seconds: 1f);
 

@@ -1,5 +1,3 @@
-using Tenfold.Game.Actors.Soldiers;
-
 namespace Tenfold.Tests.MiniGames.ToiletHideSeek;
 
 /// <summary>When the brawl's monsters and bosses may go for the player.</summary>
@@ -45,14 +43,20 @@ public sealed class ToiletHuntTests
 
         run.Until(() => Pinned(Heal, ToiletRun.Map2.IsEndTime), EndTimeLimit);
         Assert.Equal(GameState.InGame, ToiletRun.Hub.GetGameState);
-        var comes = () => ToiletRun.Map2.playingSoldiers.Exists(soldier => IsComingFromAfar(soldier, player));
-        run.Until(() => Pinned(Heal, comes()), 3f);
-    }
+        var soldier = ToiletRun.Map2.playingSoldiers.First(each => !each.IsDie());
+        var afar = ToiletRun
+            .Map2.positionMonsterInMaps.Select(marker => marker.Transform.Position)
+            .MaxBy(point => Vector3.Distance(point, player.Transform.Position));
+        Assert.True(Vector3.Distance(afar, player.Transform.Position) > soldier.Info!.patrolRange);
+        soldier.TargetEnemy = null;
+        void HealAndHoldAfar()
+        {
+            Heal();
+            soldier.Transform.Position = afar;
+        }
 
-    private static bool IsComingFromAfar(Soldier soldier, Tenfold.Game.Actors.Player.PlayerController player) =>
-        !soldier.IsDie()
-        && soldier.TargetEnemy == player
-        && Vector3.Distance(soldier.Transform.Position, player.Transform.Position) > soldier.Info!.patrolRange;
+        run.Until(() => Pinned(HealAndHoldAfar, soldier.TargetEnemy == player), 3f);
+    }
 
     private static bool Pinned(Action pin, bool condition)
     {
