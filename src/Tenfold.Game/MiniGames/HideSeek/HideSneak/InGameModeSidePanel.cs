@@ -9,6 +9,9 @@ public abstract class InGameModeSidePanel : BaseUI
 {
     protected const string RunFlashPlacement = "run_flash_hide_and_sneak";
     private const int SecondsAMinute = 60;
+
+    /// <summary>Room for the longest clock that a round can show, and more.</summary>
+    private const int ClockLength = 16;
     private const string FoundSuffix = " is found";
 
     [Wired]
@@ -65,22 +68,40 @@ public abstract class InGameModeSidePanel : BaseUI
     /// <summary>Minutes and seconds, as a clock shows them.</summary>
     public static string FormatClock(float seconds)
     {
-        var whole = Math.Max(0, (int)MathF.Round(seconds));
-        return string.Create(CultureInfo.InvariantCulture, $"{whole / SecondsAMinute}:{whole % SecondsAMinute:00}");
+        Span<char> clock = stackalloc char[ClockLength];
+        return new string(clock[..WriteClock(seconds, clock)]);
     }
 
+    /// <summary>Runs every frame of a round, so the clock is written in place.</summary>
     public void UpdateText()
     {
         if (Round is not { } round)
             return;
 
-        tmpTime.Value = round.gameType switch
+        switch (round.gameType)
         {
-            RoundState.waitGame or RoundState.startWave => "Waiting",
-            RoundState.phase1 => FormatClock(round.timePhase1),
-            RoundState.endWave => "0:00",
-            _ => tmpTime.Value,
-        };
+            case RoundState.waitGame or RoundState.startWave:
+                tmpTime.Value = "Waiting";
+                break;
+            case RoundState.phase1:
+                Span<char> clock = stackalloc char[ClockLength];
+                tmpTime.Set(clock[..WriteClock(round.timePhase1, clock)]);
+                break;
+            case RoundState.endWave:
+                tmpTime.Value = "0:00";
+                break;
+        }
+    }
+
+    private static int WriteClock(float seconds, Span<char> into)
+    {
+        var whole = Math.Max(0, (int)MathF.Round(seconds));
+        into.TryWrite(
+            CultureInfo.InvariantCulture,
+            $"{whole / SecondsAMinute}:{whole % SecondsAMinute:00}",
+            out var length
+        );
+        return length;
     }
 
     public void UpdateHidder()

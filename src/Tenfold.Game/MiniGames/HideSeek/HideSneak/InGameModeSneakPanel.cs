@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tenfold.Game.MiniGames.HideSeek.HideSneak;
 
 /// <summary>The seeking player's panel: the head-start text, the swing, the run flash and jump.</summary>
@@ -20,13 +18,10 @@ public sealed class InGameModeSneakPanel : InGameModeSidePanel
 
     public void OnAttack() => Player?.SetAttack();
 
+    /// <summary>Runs every frame of the head start, so the count is written in place.</summary>
     public void UpdateTextTime()
     {
         if (HideSneakMapController.Instance.Exists())
-            tmpTextTime.Value =
-                HeadStart
-                + MathF
-                    .Round(HideSneakMapController.Instance.gameState.timeStart)
-                    .ToString(CultureInfo.InvariantCulture);
+            tmpTextTime.SetNumber((int)MathF.Round(HideSneakMapController.Instance.gameState.timeStart), HeadStart);
     }
 }
