@@ -40,6 +40,16 @@ public sealed class AudioOutput
         voices.Add(voice);
     }
 
+    internal bool IsPlaying(AudioSource source)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Source == source)
+                return true;
+        }
+        return false;
+    }
+
     internal void Stop(AudioSource source, bool oneShotsToo)
     {
         for (var i = voices.Count - 1; i >= 0; i--)

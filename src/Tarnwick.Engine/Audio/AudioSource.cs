@@ -15,6 +15,9 @@ public sealed class AudioSource : Component
 
     public AudioClip? LastOneShot { get; private set; }
 
+    /// <summary>Whether its clip or one of its one-shots is still sounding.</summary>
+    public bool IsPlaying => Output.IsPlaying(this);
+
     internal float Gain => Mute ? 0f : Volume * (Mixer?.GainOf(MixerVolume) ?? 1f);
 
     private AudioOutput Output => SceneObject.Simulation.Service<AudioOutput>();

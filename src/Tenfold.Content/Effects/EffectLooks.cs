@@ -10,6 +10,9 @@ public static class EffectLooks
     private const float OneShot = 0.7f;
     private const float Fall = -9f;
 
+    /// <summary>The slam is stood up by the blow that plays it, turned a quarter back about its x axis, so it is built lying on its back.</summary>
+    private static readonly Vector3 SlamBuiltOnItsBack = new(90f, 0f, 0f);
+
     private static readonly Color[] SmokeGreys =
     [
         Color.Hex(0xF4F1FF).WithAlpha(0.85f),
@@ -56,6 +59,8 @@ public static class EffectLooks
                 foreach (var (recipe, tints) in layers)
                 {
                     var layer = root.AddChild(recipe.Pops ? "Badge" : "Pieces");
+                    if (type == EffectType.CartoonyBodySlam)
+                        layer.Transform.LocalAngles = SlamBuiltOnItsBack;
                     if (faces && recipe.Pops)
                         layer.Add<RotateForwardCamera>();
                     effect.particleSystem = Chain(effect.particleSystem, layer.Add(new Burst(layer, recipe, tints)));

@@ -12,10 +12,10 @@ public sealed partial class UIMainManager
     public ShopPanel shopPanel = null!;
 
     [Wired]
-    public DailyRewardPanelNew dailyRewardPanelNew = null!;
+    public DailyRewardPanelNew DailyRewardPanelNew = null!;
 
     [Wired]
-    public LuckySpinePanel luckySpinePanel = null!;
+    public LuckySpinePanel LuckySpinePanel = null!;
 
     [Wired]
     public DebugOptionsPanel debugOptionsPanel = null!;

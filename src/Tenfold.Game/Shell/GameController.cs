@@ -59,6 +59,7 @@ public sealed partial class GameController : SerializedSingleton<GameController>
         if (IsChangingMap || !IsInstalled(type))
             return;
 
+        _camController.cameraMovement.ResetCam();
         Mode = ModeOf(type);
         _gameType = type;
         IsInMode = true;
@@ -68,6 +69,7 @@ public sealed partial class GameController : SerializedSingleton<GameController>
         SwitchInput(Mode.UsesWideView);
         Mode.OnReset();
         Mode.LoadLevel();
+        SetLens(Mode.UsesWideView);
     }
 
     public void NextLevel()

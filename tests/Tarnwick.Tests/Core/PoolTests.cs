@@ -1,3 +1,5 @@
+using Tarnwick.Engine.Audio;
+
 namespace Tarnwick.Tests.Core;
 
 public sealed class PoolTests : SimulationTest
@@ -72,5 +74,61 @@ public sealed class PoolTests : SimulationTest
         Assert.True(copy.IsActive);
         Run(0.2f);
         Assert.False(copy.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_copy_that_watches_its_effect_goes_back_once_the_effect_is_over(bool watchesParticles)
+    {
+        const int poolId = 8;
+        var burst = new Template(
+            "Burst",
+            each =>
+            {
+                each.Add(
+                    new QPUniversalDespawner
+                    {
+                        targetPoolID = poolId,
+                        despawnDelayed = false,
+                        despawnOnParticlesDead = watchesParticles,
+                        resetParticleSystem = true,
+                        despawnOnAudioSourceStop = !watchesParticles,
+                    }
+                );
+                var effect = each.AddChild("Effect");
+                effect.Add(
+                    new ParticleEmitter(new Mesh([], []))
+                    {
+                        Rate = 20f,
+                        Duration = 0.5f,
+                        MaxLife = 1f,
+                    }
+                );
+                effect.Add(
+                    new AudioSource
+                    {
+                        Clip = new AudioClip("Hum", () => [0f]),
+                        Loop = true,
+                        PlayOnEnable = true,
+                    }
+                );
+            }
+        );
+        var pool = QuickPoolManager.CreatePool(poolId, burst, warmOnLoad: true, preloadCount: 0, capacity: 0);
+        pool.NotificationType = PoolItemNotificationType.Interface;
+
+        var copy = pool.QuickInstantiate();
+        Run(1.2f);
+        Assert.True(copy.IsActive);
+        copy.FindInChildren<AudioSource>()!.Stop();
+        Run(1f);
+        Assert.Equal((false, 1), (copy.IsActive, pool.Cached));
+
+        // Taken again, it replays the particles that it watches and waits for its effect once more.
+        Assert.Same(copy, pool.QuickInstantiate());
+        Assert.Equal(watchesParticles, copy.FindInChildren<ParticleEmitter>()!.IsPlaying);
+        Run(1.2f);
+        Assert.True(copy.IsActive);
     }
 }

@@ -76,6 +76,21 @@ public sealed class AiYardTests
         Assert.Equal(2, deaths);
     }
 
+    [Fact]
+    public void In_the_brawl_a_bot_has_five_hit_points_and_shows_its_bar_in_place_of_its_name_until_it_dies()
+    {
+        using var yard = new AiYard(GameType.ToiletHideSeek2);
+        var bot = Held(yard.Bot(new(0f, 0f, -15f)));
+        var (bar, name) = (bot.healthBar!.SceneObject, bot.botName.SceneObject);
+        Assert.Equal((5, false, true), (bot.Hp, bar.IsActive, name.IsActive));
+
+        bot.GetDamageable().TakeDamage(2.5f, null, false);
+        Assert.Equal((2, true, false), (bot.Hp, bar.IsActive, name.IsActive));
+
+        bot.GetDamageable().TakeDamage(3f, null, false);
+        Assert.Equal((true, false, true), (bot.IsDie(), bar.IsActive, name.IsActive));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -131,10 +146,72 @@ public sealed class AiYardTests
         Assert.InRange(hidden, 5.8f, 6.5f);
     }
 
+    [Theory]
+    [InlineData(PlayerState.Human, 0f, true)]
+    [InlineData(PlayerState.Box, BotAction.MoveSpeed, true)]
+    [InlineData(PlayerState.Box, 0f, false)]
+    public void A_monster_blow_kills_outright_but_spares_a_box_that_keeps_still(
+        PlayerState form,
+        float speed,
+        bool dies
+    )
+    {
+        using var yard = new AiYard(GameType.PrismPal);
+        var monster = yard.Monster(new(0f, 0f, -15f));
+        monster.Behaviour.PauseCalculate(true);
+        var bot = Held(yard.Bot(new(1f, 0f, -15f)));
+        if (form == PlayerState.Box)
+            bot.TransformBox();
+        bot.ActionControl.SetMaxSpeed(speed);
+        monster.TargetEnemy = bot;
+
+        monster.SceneObject.FindInChildren<SoldierAnimation>()!.OnAnimationEvent("Atk");
+        Assert.Equal(dies, bot.IsDie());
+
+        // A survivor stays the target a moment, then the monster looks again.
+        yard.Play(0.5f);
+        Assert.Equal(dies ? null : bot, monster.TargetEnemy);
+        yard.Play(0.25f);
+        Assert.Null(monster.TargetEnemy);
+    }
+
+    [Theory]
+    [InlineData(PlayerState.Human, 0f, AiState.Attack)]
+    [InlineData(PlayerState.Human, BotAction.MoveSpeed, AiState.Idle)]
+    [InlineData(PlayerState.Box, 0f, AiState.Idle)]
+    public void A_monster_with_eyes_attacks_at_once_a_human_that_it_sees_keeping_still(
+        PlayerState form,
+        float speed,
+        AiState after
+    )
+    {
+        using var yard = new AiYard(GameType.PrismPal);
+        var bot = Held(yard.Bot(new(0f, 0f, -10f)));
+        if (form == PlayerState.Box)
+            bot.TransformBox();
+        bot.ActionControl.SetMaxSpeed(speed);
+        var monster = SeeingMonster(yard, bot);
+
+        yard.Play(0.05f);
+
+        Assert.Same(bot, monster.TargetEnemy);
+        Assert.Equal(after, monster.Behaviour.AiBehaviour!.GetCurrentState());
+    }
+
     private static Bot Held(Bot bot)
     {
         bot.Behaviour.PauseCalculate(true);
         return bot;
+    }
+
+    /// <summary>A monster given a sight cone that watches <paramref name="bot"/>, with its AI standing by.</summary>
+    private static Soldier SeeingMonster(AiYard yard, Bot bot)
+    {
+        var monster = yard.Monster(new(0f, 0f, -15f), attackRange: 1f, patrolRange: 1f);
+        monster.Behaviour.PauseCalculate(true);
+        monster.SceneObject.Add(new SightCone { range = 10f, candidates = [bot.SceneObject] });
+        monster.ActionControl.Init(monster);
+        return monster;
     }
 
     /// <summary>A bot after a monster that stands across the yard, so that it orders a walk at every check.</summary>

@@ -102,6 +102,31 @@ public sealed class PlayerBoosterTests
         Assert.All(items, item => Assert.False(item.Transform.IsSelfOrBelow(player.Transform)));
     }
 
+    [Fact]
+    public void Carried_items_stack_by_their_height_and_land_in_the_zones_next_slots_top_item_first()
+    {
+        using var floor = new PlayerFloor(GameType.PrismPal);
+        var player = floor.Player;
+        for (var i = 0; i < 5; i++)
+            floor.Mode.objectTargets.Add(Item.At(floor, new Vector3(-20f, 0f, -10f - i)));
+        var items = Enumerable.Range(0, 3).Select(i => Item.At(floor, new Vector3(2f + i, 0f, 0f))).ToList();
+
+        floor.Input.Set(Key.D, true);
+        floor.Until(() => player.objectTargets.Count == 3);
+        var lifts = items.Select(item => item.Transform.Position.Y - player.pickPosition.Position.Y).ToList();
+        floor.Until(() => player.objectTargets.Count == 0);
+        floor.Input.Set(Key.D, false);
+        floor.Play(1f);
+
+        Assert.Equal([0f, 0.5f, 1f], lifts, (a, b) => MathF.Abs(a - b) < 0.01f);
+        for (var i = 0; i < items.Count; i++)
+        {
+            var slot = 5 + (items.Count - 1 - i);
+            Assert.Equal(PlayerFloor.ZoneAt.Y + 0.5f * slot, items[i].Transform.Position.Y, 2);
+            Assert.Same(items[i], floor.Mode.objectTargets[slot]);
+        }
+    }
+
     /// <summary>A pickup in the player's way; the fourth stands inside the zone, to be picked while a delivery runs.</summary>
     private sealed class Item : Component, ICarryItem
     {

@@ -1,3 +1,7 @@
+using Tenfold.Content.Templates.Soldiers;
+using Tenfold.Game.Actors;
+using Tenfold.Game.Actors.Soldiers;
+
 namespace Tenfold.Tests.Actors;
 
 public sealed class PlayerHarmTests
@@ -91,5 +95,26 @@ public sealed class PlayerHarmTests
         Assert.False(player.IsFall);
         floor.Play(2.5f);
         Assert.Equal(BuildConstants.Layers.Ally, player.SceneObject.Layer);
+    }
+
+    [Theory]
+    [InlineData(GameType.ToiletHideSeek2)]
+    [InlineData(GameType.ToiletHideSeek)]
+    public void The_players_blow_hurts_what_its_probe_finds_by_one_in_the_brawl_and_by_the_table_elsewhere(
+        GameType mode
+    )
+    {
+        using var floor = new PlayerFloor(mode);
+        var monster = SoldierTemplates
+            .Of(MonsterType.NormalToilet)
+            .Instantiate(new Vector3(0f, 0f, 1.2f), Quaternion.Identity)
+            .Get<Soldier>();
+        monster.SetInfo(new SoldierUnitData { hp = 20f }, TeamType.Enemy);
+        floor.Play(0.1f);
+
+        floor.Player.playerAnimation.TakeDamageAttack();
+
+        var blow = mode == GameType.ToiletHideSeek2 ? 1f : GameManager.Instance.rawPlayerData.rawPlayers[0].Damage;
+        Assert.Equal(20f - blow, monster.Info!.hp);
     }
 }

@@ -68,7 +68,7 @@ public sealed class BoosterTests : IDisposable
         Three.SetShow();
         steps.Run.Play(0.5f);
         var names = Three.boosterItems.Select(item => item.boosterNameTxt.Value);
-        Assert.Equal(["Speed Boost", "Bubble Shield", "Extra Items"], names);
+        Assert.Equal(["Speed", "Shield", "MoreBox"], names);
         var extra = Three.SceneObject.FindAllInChildren<Button>().Where(button => button.Key == Key.Digit3).Single();
         extra.Click();
         extra.Click();

@@ -20,7 +20,7 @@ public sealed class DailyRewardTests : IDisposable
         steps.Run.Play(1.5f);
     }
 
-    private static DailyRewardPanelNew Panel => ShopSteps.Ui.dailyRewardPanelNew;
+    private static DailyRewardPanelNew Panel => ShopSteps.Ui.DailyRewardPanelNew;
     private static PlayerProfiles Profile => ShopSteps.Profile;
 
     private static ItemDailyRewad Cell(int day) => Panel.itemDailyRewads[day];

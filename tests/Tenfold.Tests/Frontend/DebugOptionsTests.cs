@@ -22,6 +22,8 @@ public sealed class DebugOptionsTests : IDisposable
         foreach (var mode in new[] { GameType.ColorDrop, GameType.PrismPal, GameType.RainbowHunt })
             driver.Hub.ModeOf(mode);
         driver.Hub.ModeOf(GameType.ToiletHideSeek);
+        driver.Hub.ModeOf(GameType.TheLava);
+        driver.Hub.ModeOf(GameType.TheLava2);
         driver.Hub.ModeOf(GameType.HideSneak);
         BaseUI[] listed =
         [
@@ -31,10 +33,12 @@ public sealed class DebugOptionsTests : IDisposable
             Ui.inGameRaibowPanel,
             Ui.inGameRaibowHuntPanel,
             Ui.inGameToiletSeekPanel!,
+            Ui.inGameLavaPanel,
         ];
 
         Assert.All(listed, panel => Assert.Equal(0f, Alpha(panel.SceneObject)));
         Assert.Equal(1f, Alpha(Ui.inGameModeHidePanel.SceneObject));
+        Assert.Equal(1f, Alpha(Ui.inGameLava2Panel.SceneObject));
         Assert.True(HackManager.Instance.isHideUI);
 
         Ui.debugOptionsPanel.Is_Hide_UI(false);

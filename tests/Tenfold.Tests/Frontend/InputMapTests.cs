@@ -67,11 +67,13 @@ public sealed class InputMapTests
         run.Input.Set(Key.W, false);
         run.Input.RightStick = new Vector2(0.8f, 0f);
         run.Play(0.1f);
-        Assert.Equal((1, 1, true), (downs, ups, input!.isLook));
+        var orbit = GameController.Instance._camController.cameraMovement;
+        Assert.Equal((1, 1, true, true), (downs, ups, input!.isLook, orbit.isLook));
         Assert.Equal(0.8f, input.LookAxes.X, 3);
         run.Input.RightStick = Vector2.Zero;
         run.Play(0.1f);
         Assert.False(input.isLook);
+        Assert.False(orbit.isLook);
     }
 
     [Fact]
@@ -94,6 +96,15 @@ public sealed class InputMapTests
         run.Input.Set(Key.D, true);
         run.Play(0.1f);
         Assert.Equal((true, Vector2.UnitX), (lava.isLook, lava.axisInput));
+
+        var rig = GameController.Instance._camController;
+        rig.freeLookCamera.AxisInput = Vector2.One;
+        run.Input.Set(Key.Up, false);
+        run.Play(0.1f);
+        Assert.Equal(
+            (false, false, Vector2.Zero),
+            (lava.isLook, rig.cameraMovement.isLook, rig.freeLookCamera.AxisInput)
+        );
     }
 
     private sealed class Heard : IGameplayActions

@@ -8,7 +8,7 @@ public sealed class LuckySpinTests : IDisposable
 
     private readonly ShopSteps steps = new(new Shell.ShellRun(calendar: new SimulatedCalendar()));
 
-    private static LuckySpinePanel Panel => ShopSteps.Ui.luckySpinePanel;
+    private static LuckySpinePanel Panel => ShopSteps.Ui.LuckySpinePanel;
     private static PlayerProfiles Profile => ShopSteps.Profile;
     private static Button Free => ShopSteps.ButtonOf(Panel, "Spin");
     private static Button Paid => ShopSteps.ButtonOf(Panel, "SpinVideo");
@@ -74,6 +74,26 @@ public sealed class LuckySpinTests : IDisposable
         var prize = Panel.ItemLuckySpins[Panel.indexReward]._rewardInfor;
         Assert.Equal(prize.rewardType == RewardType.Gold ? gold + prize.value : gold, Profile.Gold);
         Assert.True(Paid.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void With_no_video_loaded_the_buttons_stay_and_a_stand_in_interstitial_still_spins()
+    {
+        Profile.dayRotateSpine = Time.UtcDate;
+        Panel.SetInfo();
+        steps.Run.Play(0.6f);
+        Providers.Settings.FailLoads = [AdsType.Rewarded];
+        AdManager.Instance.adsConfig.isShowInterWhenNoReward = true;
+        Paid.Click();
+        steps.WatchVideo();
+        steps.Run.Play(WholeSpin);
+        Assert.False(AdManager.Instance.IsRewardedVideoLoaded());
+
+        Paid.Click();
+        Assert.True(Paid.SceneObject.IsActive);
+        steps.WatchVideo();
+
+        Assert.True(Panel._wheel.IsSpinning);
     }
 
     [Fact]

@@ -16,15 +16,15 @@ public sealed class WayHomeTests : IDisposable
     {
         driver.OpenMode(GameType.ColorBlockRun, 1);
         driver.WaitUntil(() => !Ui.loadingBgPanel.IsVisible(), seconds: 5f);
-        Ui.dailyRewardPanelNew.SetInfo();
-        Ui.dailyRewardPanelNew.popupRevice.SetActive(true);
+        Ui.DailyRewardPanelNew.SetInfo();
+        Ui.DailyRewardPanelNew.popupRevice.SetActive(true);
         driver.Wait(0.5f);
         driver.Press(Key.F1);
 
         driver.GoHome();
 
         Assert.True(driver.IsAtMenu);
-        Assert.Equal((false, false), (Ui.dailyRewardPanelNew.IsVisible(), Ui.debugOptionsPanel.IsVisible()));
+        Assert.Equal((false, false), (Ui.DailyRewardPanelNew.IsVisible(), Ui.debugOptionsPanel.IsVisible()));
     }
 
     [Fact]

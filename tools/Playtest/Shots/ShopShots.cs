@@ -95,18 +95,18 @@ internal sealed class ShopShots : IShotSet
         var driver = studio.Driver.Launch();
         for (var day = 0; day < 5; day++)
         {
-            driver.Ui.dailyRewardPanelNew.SetInfo();
+            driver.Ui.DailyRewardPanelNew.SetInfo();
             driver.Wait(PopSeconds);
             driver.Click("Claim");
             driver.Wait(0.3f);
             driver.Click("Collect");
             driver.Wait(0.3f);
-            driver.Ui.dailyRewardPanelNew.Close();
+            driver.Ui.DailyRewardPanelNew.Close();
             driver.Calendar.Advance(TimeSpan.FromDays(1).TotalSeconds);
-            driver.Ui.dailyRewardPanelNew.CheckNewDay();
+            driver.Ui.DailyRewardPanelNew.CheckNewDay();
             driver.Wait(0.3f);
         }
-        driver.Ui.dailyRewardPanelNew.SetInfo();
+        driver.Ui.DailyRewardPanelNew.SetInfo();
         driver.Wait(PopSeconds);
         studio.Capture();
     }
@@ -120,7 +120,7 @@ internal sealed class ShopShots : IShotSet
         driver.Click("Spin");
         driver.Wait(1.2f);
         studio.Capture("turning");
-        driver.WaitUntil(() => !driver.Ui.luckySpinePanel._wheel.IsSpinning);
+        driver.WaitUntil(() => !driver.Ui.LuckySpinePanel._wheel.IsSpinning);
         driver.Wait(0.25f);
         studio.Capture("won");
     }

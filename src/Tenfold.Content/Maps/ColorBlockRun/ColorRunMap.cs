@@ -17,6 +17,8 @@ public static class ColorRunMap
     private const float DeckWidth = 22f;
     private const float StartDepth = 11f;
     private const float EndDepth = 12f;
+    private const float EndPointDepth = 9f;
+    private static readonly float[] EndPointsX = [-4.5f, -3.5f, 3.5f, 4.5f];
     private const float DeckThickness = 1.2f;
     private const float WallHeight = 2.6f;
 
@@ -117,11 +119,12 @@ public static class ColorRunMap
         var goal = deck.AddChild("Goal", new Vector3(0f, 1.5f, 7f));
         goal.Tag = BuildConstants.Tags.Destination;
         goal.Add(new BoxCollider { Size = new(DeckWidth, 3f, 2f), IsTrigger = true });
+        // Either side of the arch's middle, so that runners who have finished leave the way through it open.
         map.pointPathEnd =
         [
-            .. Enumerable
-                .Range(0, 5)
-                .Select(i => deck.AddChild($"End point {i}", new Vector3(-6f + 3f * i, 0f, 9f)).Transform),
+            .. EndPointsX.Select(
+                (x, i) => deck.AddChild($"End point {i}", new Vector3(x, 0f, EndPointDepth)).Transform
+            ),
         ];
         return deck.Transform;
     }

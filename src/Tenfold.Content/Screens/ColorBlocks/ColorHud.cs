@@ -66,7 +66,7 @@ public static class ColorHud
         var left = Ui.Pin(root, "Level corner", Anchor.TopLeft, new Vector2(130f, -34f), new Vector2(260f, 60f));
         panel.levelTxt = Ui.Label(left, "", Style.BodySize, Vector2.Zero, 260f);
         panel.botParent = Ui.Pin(root, "Fallen", Anchor.Left, new Vector2(30f, 120f), new Vector2(420f, 34f)).Transform;
-        PauseScreen.AddButton(root).Clicked += panel.OnPause;
+        PauseScreen.AddButton(root, panel.OnPause);
 
         panel.readyGo = Ui.Label(
             root,

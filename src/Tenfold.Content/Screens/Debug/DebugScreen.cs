@@ -16,7 +16,7 @@ internal static class DebugScreen
     private const float RowHeight = 46f;
     private const float Left = -250f;
 
-    private static readonly Vector2 CardSize = new(660f, 560f);
+    private static readonly Vector2 CardSize = new(660f, 640f);
     private static readonly Vector2 SmallButton = new(150f, 46f);
 
     /// <summary>The opener's corner in the menu, and above the move stick's ring in play.</summary>
@@ -31,28 +31,29 @@ internal static class DebugScreen
         var body = window.Body;
         var y = CardSize.Y / 2f - 70f;
 
-        Heading(body, "Ads", ref y);
+        Heading(body, "--ADS Config--", ref y);
         var banner = Switch(body, "Hide banner", ref y, () => panel.Is_Hide_Banner(!panel.isHideBanner));
-        Heading(body, "Interface", ref y);
+        Heading(body, "--UI--", ref y);
         var hud = Switch(body, "Hide interface", ref y, () => panel.Is_Hide_UI(!panel.isHideUI));
         var stick = Switch(body, "Hide joystick", ref y, () => panel.Is_Hide_JoyStick(!panel.isHideJoyStick));
 
-        Heading(body, "Gameplay", ref y);
+        Heading(body, "--Gameplay--", ref y);
         var gold = Row(body, "Gold", ref y);
         Action(gold, "-", new Vector2(130f, 0f), new Vector2(56f, 46f), () => panel.ChangeAmount(-1));
         var amount = Ui.Print(gold, "0", Style.BodySize, new Vector2(210f, 0f), 90f);
         Action(gold, "+", new Vector2(290f, 0f), new Vector2(56f, 46f), () => panel.ChangeAmount(1));
         Action(gold, "Add Gold", new Vector2(400f, 0f), SmallButton, panel.Add_Gold);
 
-        Heading(body, "Rainbow map", ref y);
+        Heading(body, "--Prism Pal--", ref y);
         var monster = Row(body, "Monster", ref y);
         var monsterName = Action(monster, "", new Vector2(210f, 0f), SmallButton, panel.NextEnemy);
         Action(monster, "Select", new Vector2(400f, 0f), SmallButton, panel.Select);
+        Heading(body, "--Prism Pal Player--", ref y);
         var player = Row(body, "Player", ref y);
         var playerName = Action(player, "", new Vector2(210f, 0f), SmallButton, panel.NextPlayer);
         Action(player, "Set Player", new Vector2(400f, 0f), SmallButton, panel.SetPlayer);
 
-        Heading(body, "Level", ref y);
+        Heading(body, "--Level--", ref y);
         var level = Row(body, "", ref y);
         Action(level, "Previous", new Vector2(210f, 0f), SmallButton, panel.PreviousLevel);
         Action(level, "Next", new Vector2(400f, 0f), SmallButton, panel.NextLevel);
@@ -90,7 +91,7 @@ internal static class DebugScreen
     {
         Ui.Label(body, name, Style.SmallSize + 2f, new Vector2(Left + 60f, y), 240f, Style.Gold).Alignment =
             Anchor.Left;
-        y -= RowHeight * 0.62f;
+        y -= RowHeight * 0.8f;
     }
 
     private static SceneObject Row(SceneObject body, string name, ref float y)

@@ -102,7 +102,10 @@ internal static class SneakHud
     /// <summary>What both screens hold, in the same places.</summary>
     private static void Common(SceneObject hud, InGameModeSidePanel panel, Vector2 flashAt)
     {
-        PauseScreen.AddButton(hud);
+        PauseScreen.AddButton(hud, panel.OnPause);
+        var gearCorner = Ui.Pin(hud, "Settings corner", Anchor.TopLeft, new Vector2(130f, -30f), new Vector2(84f));
+        var gear = Ui.IconButton(gearCorner, "Settings", Icons.Gear, Vector2.Zero, 84f, Style.Royal);
+        gear.Clicked += panel.Setting;
         var clock = Ui.Pin(hud, "Clock", Anchor.Top, new Vector2(0f, -24f), ClockSize);
         clock.Add(Banner(Style.Royal));
         panel.tmpTime = Ui.Label(clock, "Waiting", Style.HeadingSize, new Vector2(0f, 4f), ClockSize.X - 20f);

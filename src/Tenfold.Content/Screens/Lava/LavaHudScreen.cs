@@ -84,6 +84,7 @@ public static class LavaHudScreen
             }
         );
         ui.inGameLavaPanel = panel;
+        ui.debugOptionsPanel.AddHideable(panel);
         return panel;
     }
 

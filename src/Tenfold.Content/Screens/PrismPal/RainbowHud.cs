@@ -34,7 +34,7 @@ public static class RainbowHud
         var window = Window.Overlay(ui.SceneObject, "InGameRaibowPanel", Order);
         var hud = window.Root;
         var panel = hud.Add(new InGameRaibowPanel());
-        panel.pause = PauseScreen.AddButton(hud).SceneObject;
+        panel.pause = PauseScreen.AddButton(hud, panel.OnPause).SceneObject;
         var gearCorner = Ui.Pin(hud, "Settings corner", Anchor.TopLeft, new(130f, -30f), new(84f));
         var gear = Ui.IconButton(gearCorner, "Settings", Icons.Gear, Vector2.Zero, 84f, Style.Royal);
         gear.Clicked += panel.Setting;

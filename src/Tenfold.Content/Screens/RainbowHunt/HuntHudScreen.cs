@@ -19,7 +19,9 @@ public static class HuntHudScreen
     {
         var window = Window.Overlay(ui.SceneObject, "InGameRaibowHuntPanel", Order);
         var hud = window.Root;
-        PauseScreen.AddButton(hud);
+        // The pause button is bound once the panel exists, so that it goes through the panel's own step.
+        InGameRaibowHuntPanel? built = null;
+        PauseScreen.AddButton(hud, () => built?.OnPause());
 
         var top = Ui.Pin(hud, "Top", Anchor.Top, new Vector2(0f, -20f), new Vector2(600f, 150f));
         var level = Ui.Label(top, "Level: 1", Style.BodySize, new Vector2(0f, 50f), 300f);
@@ -38,6 +40,7 @@ public static class HuntHudScreen
                 levelTxt = level,
             }
         );
+        built = panel;
         Ui.IconButton(settingsCorner, "Settings", Icons.Gear, Vector2.Zero, 84f, Style.Royal).Clicked += panel.Setting;
 
         var actions = Ui.Pin(hud, "Actions", Anchor.BottomRight, new Vector2(-40f, 50f), new Vector2(420f, 300f));

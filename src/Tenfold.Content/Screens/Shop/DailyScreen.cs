@@ -49,7 +49,7 @@ internal static class DailyScreen
         }
 
         window.AddClose().Clicked += panel.Close;
-        ui.dailyRewardPanelNew = panel;
+        ui.DailyRewardPanelNew = panel;
         ui.SceneObject.Add(new DailyRewardLauncher { panel = panel });
     }
 

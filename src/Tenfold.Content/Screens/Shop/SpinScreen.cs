@@ -84,7 +84,7 @@ internal static class SpinScreen
         paid.Clicked += panel.SpineReward;
         window.AddClose().Clicked += panel.Close;
         paid.SceneObject.SetActive(false);
-        ui.luckySpinePanel = panel;
+        ui.LuckySpinePanel = panel;
     }
 
     /// <summary>A prize on the face, upright when its cell is at the top.</summary>

@@ -26,7 +26,6 @@ public static class AvalancheHudScreen
         var level = Ui.Label(top, "", Style.BodySize + 4f, new Vector2(0f, 39f), 240f);
         var time = Ui.Label(top, "", Style.BodySize, new Vector2(0f, -40f), 520f);
 
-        PauseScreen.AddButton(hud);
         var corner = Ui.Pin(hud, "Settings corner", Anchor.TopLeft, new Vector2(130f, -30f), new Vector2(CornerButton));
         var settings = Ui.IconButton(corner, "Settings", Icons.Gear, Vector2.Zero, CornerButton, Style.Calm);
 
@@ -57,6 +56,7 @@ public static class AvalancheHudScreen
                 shapeBlockProgress = shieldBar,
             }
         );
+        PauseScreen.AddButton(hud, panel.OnPause);
         jump.Clicked += panel.OnJump;
         settings.Clicked += panel.OnSetting;
         run.Clicked += panel.RunFlash;

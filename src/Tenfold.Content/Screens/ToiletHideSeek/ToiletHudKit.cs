@@ -30,7 +30,9 @@ public static class ToiletHudKit
     {
         var window = Window.Overlay(ui, name, Order);
         var body = window.Body;
-        PauseScreen.AddButton(body);
+        // The pause button is bound once the panel exists, so that it goes through the panel's own step.
+        T? built = null;
+        PauseScreen.AddButton(body, () => built?.OnPause());
         var gear = Ui.Pin(body, "Settings corner", Anchor.TopLeft, new Vector2(130f, -30f), new Vector2(84f));
         var settings = Ui.IconButton(gear, "Settings", Icons.Gear, Vector2.Zero, 84f, Style.Royal);
 
@@ -71,6 +73,7 @@ public static class ToiletHudKit
         var video = VideoMark(run.SceneObject);
 
         var hud = window.Root.Add(new T());
+        built = hud;
         settings.Clicked += hud.Setting;
         attack.Clicked += hud.OnAttack;
         jump.Clicked += hud.OnJump;

@@ -159,7 +159,7 @@ public static class ToiletSeek2Templates
                 attackPoint = root.AddChild("Muzzle", new Vector3(0f, 1.2f, 0.5f)).Transform,
             }
         );
-        root.Add(
+        var controller = root.Add(
             new CameraManController
             {
                 cameraManType = type,
@@ -169,6 +169,7 @@ public static class ToiletSeek2Templates
                 healthBar = HeadTags.Bar(root, Vector3.UnitY * 1.9f, Style.Go),
             }
         );
+        root.Add(new CameraManAnimation { animator = model.Animator, cameraManAction = controller });
     }
 
     /// <summary>The ring over a pad that drains while the player stands on it.</summary>

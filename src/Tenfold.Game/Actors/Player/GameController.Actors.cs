@@ -10,4 +10,13 @@ public sealed partial class GameController
 
     [Wired]
     public CameraController _camController = null!;
+
+    /// <summary>The wide lens for the modes that play with the wide view, the normal one for the rest.</summary>
+    private void SetLens(bool wideView)
+    {
+        if (wideView)
+            _camController.SetSizeCameraFreeLookLava();
+        else
+            _camController.SetSizeCameraFreeLookNormal();
+    }
 }

@@ -10,12 +10,21 @@ public sealed class SoldierAction : ActorMover
     public AudioSource? _audioSource;
     public bool isDie;
 
+    /// <summary>The monster's eyes, when its template gives it a sight cone.</summary>
+    public SightCone? enemy;
+
     /// <summary>True while an attack clip plays.</summary>
     public bool IsAttack { get; set; }
 
     private SoldierUnitData Info => soldier.Info!;
 
-    public void Init(Soldier owner) => soldier = owner;
+    public void Init(Soldier owner)
+    {
+        soldier = owner;
+        enemy = Find<SightCone>();
+        if (enemy is not null)
+            enemy.Detected += OnDetect;
+    }
 
     public void SetInfo()
     {

@@ -108,7 +108,7 @@ public sealed class ItemDailyRewad : Component
             return;
         if (!IsDayCell || Profile.isDailyNextDayClaimed)
         {
-            Log.Info("Today's reward has been claimed already.");
+            Log.Info("Bạn đã nhận mục thưởng cho ngày hôm nay rồi!");
             return;
         }
 

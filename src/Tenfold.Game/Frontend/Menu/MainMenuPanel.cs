@@ -58,14 +58,14 @@ public sealed class MainMenuPanel : BaseUI
     public void DailyReward()
     {
         SoundManager.Instance.PlayMusic(MusicSoundType.click);
-        UIMainManager.Instance.dailyRewardPanelNew.SetInfo();
+        UIMainManager.Instance.DailyRewardPanelNew.SetInfo();
         TrackingManager.TrackEvent("daily_reward_click");
     }
 
     public void LuckySpin()
     {
         SoundManager.Instance.PlayMusic(MusicSoundType.click);
-        UIMainManager.Instance.luckySpinePanel.SetInfo();
+        UIMainManager.Instance.LuckySpinePanel.SetInfo();
         TrackingManager.TrackEvent("lucky_spin_click");
     }
 

@@ -21,7 +21,7 @@ public sealed class BoosterItem : Component
     public void SetInfo(RewardItemType type)
     {
         itemType = type;
-        boosterNameTxt.Value = GameManager.Instance.gameConfig.rewardItemNames[(int)type];
+        boosterNameTxt.Value = type.ToString();
         boosterImg.Sprite = GameManager.Instance.spriteCollection.boosterItems[(int)type];
     }
 

@@ -134,7 +134,7 @@ public sealed class ShopPanel : BaseUI
     public void OnDaily()
     {
         Hide();
-        Ui.dailyRewardPanelNew.Show();
+        Ui.DailyRewardPanelNew.Show();
         SoundManager.Instance.PlayMusic(MusicSoundType.click);
     }
 

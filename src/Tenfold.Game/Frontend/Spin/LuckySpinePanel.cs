@@ -48,12 +48,14 @@ public sealed class LuckySpinePanel : BaseUI
     }
 
     /// <summary>The video spin's button.</summary>
+    /// <summary>With no video loaded the buttons stay, for the ads may still stand in with an interstitial.</summary>
     public void SpineReward()
     {
-        if (IsBusy || !AdManager.Instance.IsRewardedVideoLoaded())
+        if (IsBusy)
             return;
 
-        HideButtons();
+        if (AdManager.Instance.IsRewardedVideoLoaded())
+            HideButtons();
         isWaitingForVideo = true;
         AdManager.Instance.ShowRewardedVideo(OnVideoWatched, OnVideoMissed, VideoPlacement);
     }

@@ -1,3 +1,5 @@
+using Tenfold.Game.Actors.Cameras;
+
 namespace Tenfold.Game.Shell.Input;
 
 /// <summary>
@@ -31,5 +33,15 @@ public abstract class GameplayInput : Component
 
     protected abstract void Look(InputContext context);
 
-    protected void SetLook(InputContext context) => isLook = context.Value.LengthSquared() >= LookThreshold;
+    protected void SetLook(InputContext context)
+    {
+        isLook = context.Value.LengthSquared() >= LookThreshold;
+        var rig = GameController.Instance._camController;
+        if (!isLook)
+            OnLookReleased(rig);
+        rig.cameraMovement.isLook = isLook;
+    }
+
+    /// <summary>The look input has come back to rest.</summary>
+    protected virtual void OnLookReleased(CameraController rig) { }
 }

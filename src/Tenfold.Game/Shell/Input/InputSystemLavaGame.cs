@@ -1,3 +1,5 @@
+using Tenfold.Game.Actors.Cameras;
+
 namespace Tenfold.Game.Shell.Input;
 
 /// <summary>The move-and-look input of the modes that play with the wide camera. It ignores everything before play.</summary>
@@ -16,6 +18,9 @@ public sealed class InputSystemLavaGame : GameplayInput
         if (IsInGame)
             SetLook(context);
     }
+
+    /// <summary>The free look lets go of its push together with the keys.</summary>
+    protected override void OnLookReleased(CameraController rig) => rig.freeLookCamera.AxisInput = Vector2.Zero;
 
     private void OnMove(InputContext context)
     {

@@ -112,4 +112,72 @@ public sealed class ColorBlockRunTests
         level.Driver.GoHome();
         Assert.Equal(parkedBefore + blocks, ColorLevel.Parked(template));
     }
+
+    [Fact]
+    public void Each_turn_counts_down_to_a_drop_the_next_turn_is_announced_and_the_last_one_runs_out_into_the_loss()
+    {
+        using var level = new ColorLevel(
+            GameType.ColorBlockRun,
+            tamper: game =>
+            {
+                var rows = game.colorBlockRunData.ColorBlockLevelInfos;
+                rows[0] = rows[0] with { TurnNumber = 3, TimeTurn = 2 };
+            }
+        );
+        var (reports, drops, turns) = (new List<int>(), 0, new List<string>());
+        var events = EventManager.Instance;
+        EventManager.EventDelegate<ColorBlockCoolDownUpdateEvent> report = e => reports.Add(e.Time);
+        EventManager.EventDelegate<BlockDropEvent> drop = _ => drops++;
+        EventManager.EventDelegate<DoneSpawnBlockEvent> next = _ =>
+            turns.Add(level.Driver.Ui.inGameColorBlockRunPanel.turnTxt.Value);
+        events.AddListener(report);
+        events.AddListener(drop);
+        events.AddListener(next);
+
+        level.Driver.WaitUntil(level.Driver.Ui.losePanel.IsVisible, 20f);
+        level.Driver.Wait(2f);
+
+        Assert.Equal([2, 1, 0, 2, 1, 0, 2, 1, 0], reports);
+        Assert.Equal(3, drops);
+        Assert.Equal(["Round\n2/3", "Round\n3/3"], turns);
+        events.RemoveListener(report);
+        events.RemoveListener(drop);
+        events.RemoveListener(next);
+    }
+
+    [Fact]
+    public void A_death_stops_the_turn_clock_without_a_drop()
+    {
+        using var level = new ColorLevel(GameType.ColorBlockRun);
+        var panel = level.Driver.Ui.inGameColorBlockRunPanel;
+        level.Driver.WaitUntil(() => panel.gameTimeCountDown.State == ProcessState.STARTED);
+        var drops = 0;
+        EventManager.EventDelegate<BlockDropEvent> drop = _ => drops++;
+        EventManager.Instance.AddListener(drop);
+
+        level.Driver.Hub._playerController!.SetDie();
+        level.Driver.Wait(1.5f);
+
+        Assert.Equal("0", panel.countDownTxt.Value);
+        Assert.False(panel.gameTimeCountDown.State == ProcessState.STARTED);
+        level.Driver.Wait(Map.levelData.TimeTurn);
+        Assert.Equal(0, drops);
+        Assert.Equal(1, Map.turn);
+        EventManager.Instance.RemoveListener(drop);
+    }
+
+    [Fact]
+    public void A_runner_held_up_short_of_its_block_s_centre_goes_on_to_the_next_row()
+    {
+        using var level = new ColorLevel(GameType.ColorBlockRun);
+        var bot = Map.bots[^1];
+        Assert.False(bot.CanWin);
+        level.Driver.WaitUntil(() => bot.SceneObject.IsActive);
+        var own = Map.blockList.First(block => block.cachePosition.Z == Map.vtPosStartBlock.Z);
+        bot.SetPosition(own.GetCenter - Vector3.UnitZ * 1.5f);
+
+        EventManager.Instance.Raise(new DoneSpawnBlockEvent());
+
+        Assert.True(bot.targetPosition.Z > own.GetCenter.Z + 1f, $"It stays on its block at {own.GetCenter}.");
+    }
 }

@@ -8,7 +8,7 @@ public sealed class ColorBlockPiecesTests
     private static ColorDropMapController Map => ColorDropMapController.Instance;
 
     [Fact]
-    public void A_bot_dies_once_however_often_it_is_killed_and_a_dead_bot_does_not_celebrate()
+    public void A_bot_dies_once_however_often_it_is_killed_and_a_dead_bot_neither_celebrates_nor_walks_on()
     {
         using var level = new ColorLevel(GameType.ColorDrop);
         var bot = Map.bots[0];
@@ -22,6 +22,10 @@ public sealed class ColorBlockPiecesTests
         bot.SetDie();
         EventManager.Instance.Raise(new GameWinEvent());
         Assert.False(bot.isWin);
+
+        EventManager.Instance.Raise(new ColorBlockRunReadyEvent());
+        EventManager.Instance.Raise(new DoneSpawnBlockEvent());
+        Assert.False(bot.canMove || bot.botAction.pathFinder.canMove, "The dead bot walks on.");
         level.Driver.Wait(3.5f);
 
         Assert.Equal(1, deaths);

@@ -67,6 +67,46 @@ public sealed class HideSneakTests : IDisposable
         Assert.Equal(shown, InGameModeSidePanel.FormatClock(seconds));
 
     [Fact]
+    public void A_seeker_reads_the_head_start_and_then_the_hunts_clock()
+    {
+        run.Open(CharacterType.seekers);
+        var panel = Ui.inGameModeSneakPanel;
+        SneakRound.Round.timeStart = 3.4f;
+        run.Step();
+        Assert.Equal("Go Seek For Hiders in 3", panel.tmpTextTime.Value);
+        Assert.True(panel.tmpTextTime.SceneObject.IsActive);
+
+        SneakRound.Round.timePhase1 = 130f;
+        run.Until(() => SneakRound.Round.gameType == RoundState.phase1, 5f);
+        run.Step();
+        Assert.Equal("2:10", panel.tmpTime.Value);
+        Assert.False(panel.tmpTextTime.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void Pause_and_settings_open_only_while_the_round_is_in_play()
+    {
+        run.Open(CharacterType.seekers);
+        var panel = Ui.inGameModeSneakPanel;
+        var buttons = panel.SceneObject.FindAllInChildren<Button>();
+        var (pause, gear) = (
+            buttons.First(b => b.SceneObject.Name == "Pause"),
+            buttons.First(b => b.SceneObject.Name == "Settings")
+        );
+
+        SneakRound.Hub.SetGameState(Tenfold.Game.Shell.Kinds.GameState.PreGame);
+        pause.Click();
+        gear.Click();
+        run.Step();
+        Assert.False(Ui.pausePanel.IsVisible() || Ui.settingPanel.IsVisible());
+
+        SneakRound.Hub.SetGameState(Tenfold.Game.Shell.Kinds.GameState.InGame);
+        gear.Click();
+        run.Step();
+        Assert.True(Ui.settingPanel.IsVisible());
+    }
+
+    [Fact]
     public void Copying_a_prop_of_no_known_shape_keeps_the_disguise()
     {
         run.Open();

@@ -8,6 +8,7 @@ namespace Tenfold.Tests.MiniGames.HideSneak;
 public sealed class SneakBoostTests : IDisposable
 {
     private const string RunFlashVideo = "run_flash_hide_and_sneak";
+    private const string SpeedVideo = "speed_run_flash";
     private const float WholeVideo = LocalAdNetwork.AdSeconds + 0.5f;
 
     private readonly SneakRound run = new();
@@ -25,13 +26,15 @@ public sealed class SneakBoostTests : IDisposable
     }
 
     [Fact]
-    public void The_first_run_flash_starts_at_once_and_a_later_one_takes_one_video()
+    public void The_first_run_flash_takes_the_speed_video_and_a_later_one_the_run_flash_video_before_it()
     {
         OpenHiding();
 
         Panel.RunFlash();
+        Assert.False(SneakRound.Player.IsSpeedUp);
+        run.Play(WholeVideo);
         Assert.True(SneakRound.Player.IsSpeedUp);
-        Assert.Equal(0, SneakRound.AdsShown(RunFlashVideo));
+        Assert.Equal((0, 1), (SneakRound.AdsShown(RunFlashVideo), SneakRound.AdsShown(SpeedVideo)));
         var countdown = new List<string>();
         while (Panel.isCooldown)
         {
@@ -44,10 +47,11 @@ public sealed class SneakBoostTests : IDisposable
         Assert.True(Panel.btn_SpeedReward.IsActive && Panel.imgReward.IsActive && !Panel.btn_Time.IsActive);
 
         Panel.RunFlash();
+        run.Play(WholeVideo);
         Assert.False(SneakRound.Player.IsSpeedUp);
         run.Play(WholeVideo);
         Assert.True(SneakRound.Player.IsSpeedUp);
-        Assert.Equal(1, SneakRound.AdsShown(RunFlashVideo));
+        Assert.Equal((1, 2), (SneakRound.AdsShown(RunFlashVideo), SneakRound.AdsShown(SpeedVideo)));
     }
 
     [Fact]
@@ -55,6 +59,7 @@ public sealed class SneakBoostTests : IDisposable
     {
         OpenHiding();
         Panel.RunFlash();
+        run.Play(WholeVideo);
         SneakRound.Round.timePhase1 = 1f;
         run.Until(() => SneakRound.Round.gameType == RoundState.hiderWin, 3f);
         Assert.True(Panel.isCooldown, "The round should end while the flash still runs.");
@@ -65,7 +70,7 @@ public sealed class SneakBoostTests : IDisposable
 
         Assert.False(Panel.isCooldown || Panel.btn_Time.IsActive || SneakRound.Player.IsSpeedUp);
         Panel.RunFlash();
-        run.Play(WholeVideo);
+        run.Play(2 * WholeVideo);
         Assert.True(SneakRound.Player.IsSpeedUp && Panel.isCooldown);
     }
 

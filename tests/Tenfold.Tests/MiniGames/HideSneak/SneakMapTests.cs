@@ -9,6 +9,27 @@ public sealed class SneakMapTests
 {
     public static TheoryData<int> Maps => [.. Enumerable.Range(1, SneakMaps.All.Count)];
 
+    [Fact]
+    public void A_round_never_draws_the_map_just_played_and_the_first_draw_is_never_row_0()
+    {
+        using var run = new SneakRound();
+        var mode = SneakRound.Hub.hideSneakController;
+        GameManager.Instance.rawLevelHideAndSneakData.hideAndSneakDatas = [new(1, 1), new(2, 2), new(3, 3)];
+        var drawn = new HashSet<int>();
+        for (var i = 0; i < 60; i++)
+        {
+            var next = mode.RandomMap();
+            Assert.NotEqual(mode.map, next);
+            drawn.Add(next);
+            mode.map = next;
+        }
+        Assert.Equal([0, 1, 2], drawn.Order());
+
+        mode.map = 0;
+        GameManager.Instance.rawLevelHideAndSneakData.hideAndSneakDatas = [new(1, 2)];
+        Assert.Equal(0, mode.RandomMap());
+    }
+
     /// <summary>Each map loads in the real game with its bots, its theme's disguises, and every marker in reach.</summary>
     [Theory]
     [MemberData(nameof(Maps))]

@@ -69,6 +69,30 @@ public sealed class LavaPlayTests : IDisposable
         Assert.False(LavaGame.Ui.inGameLavaPanel.IsVisible());
     }
 
+    [Theory]
+    [InlineData(false, "You Died!")]
+    [InlineData(true, "You Lose!")]
+    public void The_climbs_lose_screen_offers_retry_and_decline_and_shows_the_time_only_for_a_time_out(
+        bool timeUp,
+        string title
+    )
+    {
+        game.Open(GameType.TheLava);
+        var shown = 0;
+        EventManager.Instance.AddListener<LosePanelShowEvent>(_ => shown++);
+        var panel = LavaGame.Ui.losePanel;
+
+        panel.SetInfoTheLavaGame(timeUp);
+        game.Until(panel.IsVisible, 2f);
+
+        Assert.Equal((title, timeUp), (panel.titleTxt.Value, panel.timeReviveTxt.SceneObject.IsActive));
+        if (timeUp)
+            Assert.Equal($"+{LavaGame.Ui.inGameLavaPanel.GameTime}s", panel.timeReviveTxt.Value);
+        Assert.Equal((false, true, true), (panel.adsGo.IsActive, panel.retryBtnGo.IsActive, panel.noThanksGo.IsActive));
+        Assert.Equal(1, shown);
+        Assert.DoesNotContain(Providers.Journal.Recent, record => record.Name == TrackingEvent.LOSE);
+    }
+
     [Fact]
     public void High_ground_outlasts_the_floor_lava_and_wins()
     {

@@ -35,6 +35,9 @@ public sealed class RainbowTests
         RainbowRun.Player.GetDamageable().TakeDamage();
         run.Until(() => RainbowRun.Ui.losePanel.IsVisible(), 5f);
         Assert.Equal(GameState.PreGame, GameController.Instance.GetGameState);
+        Assert.Equal("You Died!", RainbowRun.Ui.losePanel.titleTxt.Value);
+        var lose = Assert.Single(Providers.Journal.Recent, record => record.Name == TrackingEvent.LOSE);
+        Assert.Equal("1", lose.Parameters[nameof(GameType.PrismPal)]);
     }
 
     [Theory]
@@ -95,6 +98,26 @@ public sealed class RainbowTests
     }
 
     [Fact]
+    public void Deliveries_fill_the_zone_slot_by_slot_and_then_stack_in_layers()
+    {
+        using var run = new RainbowRun();
+        var grid = RainbowRun.Map.gridController;
+        var slots = grid.maps.Count;
+        const float height = 1.2f;
+        for (var i = 0; i < slots; i++)
+        {
+            var marker = grid.maps[i];
+            AssertNear(marker.Position - Vector3.UnitY * marker.LocalPosition.Y, grid.GetPositonInZone(i, height));
+        }
+        AssertNear(grid.GetPositonInZone(0, height) + Vector3.UnitY * height, grid.GetPositonInZone(slots, height));
+        AssertNear(
+            grid.GetPositonInZone(2, height) + Vector3.UnitY * 2f * height,
+            grid.GetPositonInZone(2 * slots + 2, height)
+        );
+        AssertNear(grid.GetPositonInZone(0, 0f), grid.GetPositonInZone(slots, 0f));
+    }
+
+    [Fact]
     public void Only_a_monster_that_is_out_and_alive_is_set_on_a_bot()
     {
         using var run = new RainbowRun(level: 4);
@@ -133,4 +156,7 @@ public sealed class RainbowTests
             }
         }
     }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual} is not {expected}.");
 }

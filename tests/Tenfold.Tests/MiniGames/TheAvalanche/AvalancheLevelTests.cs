@@ -27,6 +27,7 @@ public sealed class AvalancheLevelTests : IDisposable
         Assert.Null(Map.crtSpawnObstacle);
         Assert.False(Ui.losePanel.IsVisible());
         Assert.Equal(GameState.PreGame, Hub.GetGameState);
+        Assert.False(Ui.joystickMove.SceneObject.IsActive);
     }
 
     [Fact]
@@ -94,4 +95,68 @@ public sealed class AvalancheLevelTests : IDisposable
             scene => scene.Name.StartsWith("TheAvalanche_", StringComparison.Ordinal)
         );
     }
+
+    [Fact]
+    public void A_rocket_falls_from_above_where_the_runner_has_got_to_when_its_ring_has_shown_for_a_second()
+    {
+        run.Open(level: 3).Started();
+        Assert.True(Map.hasRocket);
+        // Shielded, the runner is neither stopped by obstacles nor blown over on the way.
+        Ui.ingameTheAvalanchePanel.OnShapedBlock();
+        var finish = Map.endTransform.Position;
+        float? ringHeight = null;
+        RocketAvalanche? rocket = null;
+        for (var time = 0f; rocket is null; time += Frame)
+        {
+            Assert.True(time < 14f, "No rocket fell.");
+            run.Steer(finish - Player.Transform.Position with { X = 0f });
+            run.Play(Frame);
+            if (ringHeight is null && Map.SceneObject.FindInChildren<CircleRocket>() is not null)
+                ringHeight = Map.followPlayer.Position.Y;
+            rocket = Map.SceneObject.FindInChildren<RocketAvalanche>();
+        }
+
+        var dropHeight = Map.followPlayer.Position.Y + 10f;
+        Assert.True(ringHeight - Map.followPlayer.Position.Y > 1f, "The runner did not get lower on the slope.");
+        Assert.Equal(dropHeight, rocket.Transform.Position.Y, 0.5f);
+    }
+
+    [Fact]
+    public void The_pause_button_opens_the_pause_card_and_records_the_click()
+    {
+        run.Open(level: 1).Started();
+        run.Input.Set(Key.Escape, true);
+        run.Play(Frame);
+        run.Input.Set(Key.Escape, false);
+        run.Play(1f);
+
+        Assert.True(Ui.pausePanel.IsVisible());
+        Assert.Contains(Providers.Journal.Recent, record => record.Name == "pause_click");
+    }
+
+    [Theory]
+    [InlineData(0, 2.2f, 0)]
+    [InlineData(3, 1.6f, 3)]
+    [InlineData(4, 1.4f, 4)]
+    [InlineData(5, 1.2f, 0)]
+    [InlineData(6, 1.0f, 1)]
+    [InlineData(7, 0.8f, 2)]
+    [InlineData(9, 0.8f, 4)]
+    public void The_pace_and_the_family_of_obstacles_follow_the_level(int level, float pause, int family)
+    {
+        Assert.Equal(pause, TheAvalancheMapController.SpawnPause(level), 4);
+        Assert.Equal(family, TheAvalancheMapController.FamilyOf(level));
+    }
+
+    [Theory]
+    [InlineData(10, false, false)]
+    [InlineData(10, true, true)]
+    [InlineData(11, true, false)]
+    [InlineData(12, false, true)]
+    [InlineData(3, true, true)]
+    public void Past_the_tenth_level_rockets_come_on_even_levels_whatever_the_row_says(
+        int level,
+        bool row,
+        bool rockets
+    ) => Assert.Equal(rockets, TheAvalancheMapController.RocketsAt(level, row));
 }

@@ -91,6 +91,64 @@ public sealed class ToiletAllyTests
     }
 
     [Fact]
+    public void ARescueForAVideoIsRecordedWithTheCameraMansKindTheGameAndTheLevel()
+    {
+        using var run = new ToiletRun();
+        run.Open(GameType.ToiletHideSeek2, 2).Play(1f);
+        GameManager.Instance.PlayerProfile.SetCameraManFree(CameraManType.Tivi);
+        var man = Tenfold
+            .Content.Templates.ToiletHideSeek2.ToiletSeek2Templates.CameraMen[(int)CameraManType.Tivi]
+            .Instantiate(ToiletRun.Player.Transform.Position + new Vector3(8f, 0f, 0f), Quaternion.Identity)
+            .Get<CameraManController>();
+        run.Play(0.2f);
+        Assert.True(man.IsFree);
+
+        man.Action();
+        run.Play(LocalAdNetwork.AdSeconds + 0.5f);
+
+        Assert.NotNull(man.point);
+        var journal = Tarnwick.Services.Providers.Journal.Recent;
+        Assert.Contains(
+            journal,
+            record => record.Name == "ad_revenue" && record.Parameters["placement"].ToString() == "reward_camera_man"
+        );
+        var saved = journal.Last(record => record.Name == "save_cameraman_reward");
+        Assert.Equal("Tivi", saved.Parameters["cameraman_type"].ToString());
+        Assert.Equal("ToiletHideSeek2", saved.Parameters["game"].ToString());
+        Assert.Equal("2", saved.Parameters["level"].ToString());
+    }
+
+    [Fact]
+    public void ACameraManLetsHisShootingPoseGoBetweenShots()
+    {
+        using var run = new ToiletRun();
+        run.Open(GameType.ToiletHideSeek2, 0).Play(1f);
+        var template = Tenfold.Content.Templates.ToiletHideSeek2.ToiletSeek2Templates.CameraMen[0];
+        var at = ToiletRun.Player.Transform.Position;
+        var man = template.Instantiate(at, Quaternion.Identity).Get<CameraManController>();
+        run.Play(0.2f);
+        ToiletRun.Player.SetAIFollow(man);
+        var target = ToiletRun.Map2.playingSoldiers[0];
+        target.ActionControl.SetCanMove(false);
+        target.Transform.Position = at + new Vector3(0f, 0f, 6f);
+        var animator = man.ActionControl.animator;
+        var shooting = false;
+        var shots = 0;
+
+        run.Until(
+            () =>
+            {
+                var now = animator.GetBool(AnimatorParameters.IS_ATTACK);
+                if (now && !shooting && man.curCameraManState == CameraManState.Attack)
+                    shots++;
+                shooting = now;
+                return shots >= 2;
+            },
+            seconds: 20f
+        );
+    }
+
+    [Fact]
     public void ABossChoosesTheNearestLivingUnshieldedTargetAmongAllInRange()
     {
         using var run = new ToiletRun();

@@ -90,6 +90,21 @@ public sealed class ToiletPlayTests
         run.Until(() => ToiletRun.Ui.winPanel.IsVisible());
     }
 
+    [Theory]
+    [InlineData(GameType.ToiletHideSeek, 2, "You Lose!", "2")]
+    [InlineData(GameType.ToiletHideSeek2, 1, "You Died!", "0")]
+    public void AFallShowsTheModesTitleAndReportsItsLoss(GameType type, int level, string title, string reported)
+    {
+        using var run = new ToiletRun();
+        run.Open(type, level).Play(1f);
+        ToiletRun.Player.SetDie();
+        run.Until(() => ToiletRun.Ui.losePanel.IsVisible());
+
+        Assert.Equal(title, ToiletRun.Ui.losePanel.titleTxt.Value);
+        var lose = Assert.Single(Providers.Journal.Recent, record => record.Name == TrackingEvent.LOSE);
+        Assert.Equal(reported, lose.Parameters[type.ToString()]);
+    }
+
     [Fact]
     public void BrawlIsLostByDeathAndKillsAfterItWinOnlyOnceRevived()
     {

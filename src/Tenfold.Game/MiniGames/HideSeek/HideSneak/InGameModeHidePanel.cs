@@ -1,10 +1,10 @@
-using System.Globalization;
-
 namespace Tenfold.Game.MiniGames.HideSeek.HideSneak;
 
 /// <summary>The hiding player's panel: health, the copy button with its cool-down, the run flash, jump and turn.</summary>
 public sealed class InGameModeHidePanel : InGameModeSidePanel
 {
+    private const string SpeedPlacement = "speed_run_flash";
+
     [Wired]
     public Text coolDownTimeChangeText = null!;
 
@@ -22,8 +22,6 @@ public sealed class InGameModeHidePanel : InGameModeSidePanel
 
     private static PlayerProfiles Profile => GameManager.Instance.PlayerProfile;
 
-    protected override bool NeedsVideo => Profile.IsFreeRunFlashHideAndSneak;
-
     public override void SetInfo(HideSneakMapController info, RawHideAndSneak rawHideAndSneak)
     {
         btn_ChangeItem.SetActive(true);
@@ -34,21 +32,23 @@ public sealed class InGameModeHidePanel : InGameModeSidePanel
         base.SetInfo(info, rawHideAndSneak);
     }
 
-    /// <summary>The first run flash of a profile is free and starts at once; every later one takes one video.</summary>
+    /// <summary>The hider's boost is sold by the speed video; once the free first use is spent, the run-flash video comes first.</summary>
     public override void RunFlash()
     {
         if (isCooldown)
             return;
         if (Profile.IsFreeRunFlashHideAndSneak)
         {
-            AskVideo(RunFlashPlacement, StartBoost);
+            AskVideo(RunFlashPlacement, OnRewardRunFlashComplete);
             return;
         }
 
         Profile.IsFreeRunFlashHideAndSneak = true;
         Profile.Save();
-        StartBoost();
+        OnRewardRunFlashComplete();
     }
+
+    public void OnRewardRunFlashComplete() => AskVideo(SpeedPlacement, StartBoost);
 
     /// <summary>The copy button.</summary>
     public void OnAttack()
@@ -79,9 +79,7 @@ public sealed class InGameModeHidePanel : InGameModeSidePanel
             return;
 
         cooldownDurationChange -= Time.Delta;
-        coolDownTimeChangeText.Value = ((int)MathF.Ceiling(cooldownDurationChange)).ToString(
-            CultureInfo.InvariantCulture
-        );
+        coolDownTimeChangeText.SetNumber((int)MathF.Ceiling(cooldownDurationChange));
         if (cooldownDurationChange > 0f)
             return;
 

@@ -9,10 +9,8 @@ public abstract class InGameModeSidePanel : BaseUI
 {
     protected const string RunFlashPlacement = "run_flash_hide_and_sneak";
     private const int SecondsAMinute = 60;
-
-    /// <summary>Room for the longest clock that a round can show, and more.</summary>
-    private const int ClockLength = 16;
     private const string FoundSuffix = " is found";
+    private const int ClockLength = 16;
 
     [Wired]
     public Text coolDownText = null!;
@@ -61,18 +59,17 @@ public abstract class InGameModeSidePanel : BaseUI
         cooldownDuration = rawHideAndSneak.cooldownRunFlash;
         isCooldown = false;
         coolDownText.Value = "";
-        imgReward.SetActive(NeedsVideo);
+        imgReward.SetActive(true);
         Show();
     }
 
     /// <summary>Minutes and seconds, as a clock shows them.</summary>
     public static string FormatClock(float seconds)
     {
-        Span<char> clock = stackalloc char[ClockLength];
-        return new string(clock[..WriteClock(seconds, clock)]);
+        Span<char> buffer = stackalloc char[ClockLength];
+        return new string(buffer[..WriteClock(buffer, seconds)]);
     }
 
-    /// <summary>Runs every frame of a round, so the clock is written in place.</summary>
     public void UpdateText()
     {
         if (Round is not { } round)
@@ -81,22 +78,28 @@ public abstract class InGameModeSidePanel : BaseUI
         switch (round.gameType)
         {
             case RoundState.waitGame or RoundState.startWave:
-                tmpTime.Value = "Waiting";
+                tmpTime.Set("Waiting");
                 break;
             case RoundState.phase1:
-                Span<char> clock = stackalloc char[ClockLength];
-                tmpTime.Set(clock[..WriteClock(round.timePhase1, clock)]);
+                ShowClock(round.timePhase1);
                 break;
             case RoundState.endWave:
-                tmpTime.Value = "0:00";
+                tmpTime.Set("0:00");
                 break;
         }
     }
 
-    private static int WriteClock(float seconds, Span<char> into)
+    /// <summary>The hunt's clock, written in place in every frame of the hunt.</summary>
+    private void ShowClock(float seconds)
     {
-        var whole = Math.Max(0, (int)MathF.Round(seconds));
-        into.TryWrite(
+        Span<char> buffer = stackalloc char[ClockLength];
+        tmpTime.Set(buffer[..WriteClock(buffer, seconds)]);
+    }
+
+    private static int WriteClock(Span<char> buffer, float seconds)
+    {
+        var whole = Math.Max(0, (int)MathF.Round(seconds, MidpointRounding.AwayFromZero));
+        buffer.TryWrite(
             CultureInfo.InvariantCulture,
             $"{whole / SecondsAMinute}:{whole % SecondsAMinute:00}",
             out var length
@@ -133,10 +136,13 @@ public abstract class InGameModeSidePanel : BaseUI
             UIMainManager.Instance.pausePanel.SetInfo();
     }
 
-    public abstract void RunFlash();
+    public void Setting()
+    {
+        if (GameController.Instance.GetGameState == GameState.InGame)
+            UIMainManager.Instance.settingPanel.SetInfor();
+    }
 
-    /// <summary>Whether the next run flash costs a video.</summary>
-    protected abstract bool NeedsVideo { get; }
+    public abstract void RunFlash();
 
     protected void AskVideo(string placement, Action earned) =>
         AdManager.Instance.ShowRewardedVideo(earned, null, placement);
@@ -152,8 +158,7 @@ public abstract class InGameModeSidePanel : BaseUI
         btn_SpeedReward.SetActive(false);
         btn_Time.SetActive(true);
         cooldownTimeRemaining = cooldownActive;
-        coolDownText.Value = ((int)MathF.Ceiling(cooldownTimeRemaining)).ToString(CultureInfo.InvariantCulture);
-        TrackingManager.TrackEvent(TrackingParamater.REWARD_COMPLETE, "game_mode", nameof(GameType.HideSneak));
+        coolDownText.SetNumber((int)MathF.Ceiling(cooldownTimeRemaining));
     }
 
     protected override void OnFrame()
@@ -162,7 +167,7 @@ public abstract class InGameModeSidePanel : BaseUI
             return;
 
         cooldownTimeRemaining -= Time.Delta;
-        coolDownText.Value = ((int)MathF.Ceiling(cooldownTimeRemaining)).ToString(CultureInfo.InvariantCulture);
+        coolDownText.SetNumber((int)MathF.Ceiling(cooldownTimeRemaining));
         if (cooldownTimeRemaining > 0f)
             return;
 
@@ -171,7 +176,7 @@ public abstract class InGameModeSidePanel : BaseUI
         coolDownText.Value = "";
         btn_SpeedReward.SetActive(true);
         btn_Time.SetActive(false);
-        imgReward.SetActive(NeedsVideo);
+        imgReward.SetActive(true);
         Player?.RunFlashStop();
     }
 }

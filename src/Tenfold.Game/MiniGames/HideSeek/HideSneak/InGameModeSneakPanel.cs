@@ -8,8 +8,6 @@ public sealed class InGameModeSneakPanel : InGameModeSidePanel
     [Wired]
     public Text tmpTextTime = null!;
 
-    protected override bool NeedsVideo => true;
-
     public override void RunFlash()
     {
         if (!isCooldown)
@@ -18,10 +16,12 @@ public sealed class InGameModeSneakPanel : InGameModeSidePanel
 
     public void OnAttack() => Player?.SetAttack();
 
-    /// <summary>Runs every frame of the head start, so the count is written in place.</summary>
+    /// <summary>The head start left, in whole seconds; written in place, as it runs in every frame of the head start.</summary>
     public void UpdateTextTime()
     {
-        if (HideSneakMapController.Instance.Exists())
-            tmpTextTime.SetNumber((int)MathF.Round(HideSneakMapController.Instance.gameState.timeStart), HeadStart);
+        if (!HideSneakMapController.Instance.Exists())
+            return;
+        var left = MathF.Max(0f, HideSneakMapController.Instance.gameState.timeStart);
+        tmpTextTime.SetNumber((int)MathF.Round(left, MidpointRounding.AwayFromZero), HeadStart);
     }
 }

@@ -62,6 +62,7 @@ public sealed class PlayerMorph : Component
     /// <summary>The first disguise of a round: a prop of the map's theme for a hider, the human model for a seeker.</summary>
     public void CheckMapForPlayer()
     {
+        Log.Info("Call so lan la ");
         ShowOnly(null);
         if (characterType == CharacterType.seekers)
         {

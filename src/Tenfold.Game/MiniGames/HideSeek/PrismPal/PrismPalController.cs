@@ -27,6 +27,8 @@ public sealed class PrismPalController : MiniGameParent, IActorMap, IDropZone, I
 
     public RawLevelRaibow levelData = null!;
 
+    private static readonly LoseScreen CaughtLose = new(IsDeath: true, ReportsLevel: true);
+
     private bool isWon;
     private GameWinEvent? winEvent;
 
@@ -34,6 +36,8 @@ public sealed class PrismPalController : MiniGameParent, IActorMap, IDropZone, I
     public List<ICarryItem> objectTargets { get; } = [];
 
     public override ICarryZone? CarryZone => this;
+
+    public override LoseScreen LoseScreen => CaughtLose;
 
     public int GetTotalBotDie => levelData.TotalBotDie;
     public int GetObjectTargetCount => objectTargetCount;
@@ -70,6 +74,12 @@ public sealed class PrismPalController : MiniGameParent, IActorMap, IDropZone, I
         levelData = LevelTable.rawLevelRaibows[ChooseLevel() % LevelCount];
         while (steps.MoveNext())
             yield return steps.Current;
+    }
+
+    public override void OnMapUnloaded(SceneOperation? obj)
+    {
+        base.OnMapUnloaded(obj);
+        Log.Info("Up load rainbow map complete!!!");
     }
 
     public override void OnMapLoaded(SceneOperation? obj)

@@ -17,7 +17,6 @@ public sealed class RaibowMapController : Singleton<RaibowMapController>
     /// <summary>The extra-items reward puts this many at the first monster way-points.</summary>
     public const int MoreBoxCount = 10;
 
-    private const int PeriodWrap = 60;
     private const float EntryLift = 2f;
     private const float FirstBotDelay = 0.3f;
     private const float BotInterval = 0.15f;
@@ -261,26 +260,19 @@ public sealed class RaibowMapController : Singleton<RaibowMapController>
         PaceAdBreak();
         if (
             Mode.objectTargetBotCount < levelData.TotalBotTargetObject
-            && IsDue(ref timerBot, mediumFindTargetObjectTime)
+            && PacingClock.Tick(ref timerBot, mediumFindTargetObjectTime, Time.Delta)
         )
             SetBotMoveToTargetObject();
-        if (Mode.botDieCount < levelData.TotalBotDie && IsDue(ref timerMosterKillBot, mediumMonsterKillBotTime))
+        if (
+            Mode.botDieCount < levelData.TotalBotDie
+            && PacingClock.Tick(ref timerMosterKillBot, mediumMonsterKillBotTime, Time.Delta)
+        )
             SetMosterKillBot();
         if (Hub._playerController is not null)
             directionSupport.target = GetTargetObjectNearestPlayer();
     }
 
     private static UIMainManager Ui => UIMainManager.Instance;
-
-    /// <summary>A pacing clock: its whole seconds, wrapped at a minute, reach the period.</summary>
-    private static bool IsDue(ref float timer, float period)
-    {
-        timer += Time.Delta;
-        if (period > (int)timer % PeriodWrap)
-            return false;
-        timer = 0f;
-        return true;
-    }
 
     private static bool IsHunting(Soldier soldier) => soldier.SceneObject.IsActiveInHierarchy && !soldier.IsDie();
 

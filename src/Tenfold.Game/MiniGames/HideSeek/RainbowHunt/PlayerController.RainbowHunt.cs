@@ -1,4 +1,4 @@
-using Tenfold.Game.Actors.AI;
+using Tenfold.Game.Actors.Effects;
 using Tenfold.Game.MiniGames.HideSeek.RainbowHunt;
 
 namespace Tenfold.Game.Actors.Player;
@@ -8,6 +8,9 @@ public partial class PlayerController
 {
     private const float HuntReach = 4f;
     private const float BodySlamScale = 2.8f;
+
+    /// <summary>The slam's burst is turned to rise from the ground.</summary>
+    private static readonly Vector3 BodySlamAngles = new(270f, 0f, 0f);
 
     /// <summary>Only the hunt's monsters carry these.</summary>
     public RainbowCheckAttack? rainbowCheckAttack;
@@ -26,7 +29,10 @@ public partial class PlayerController
         }
 
         if (playerMonsterType != PlayerMonsterType.BlueMonster)
-            ActorEffects.Play(EffectType.CartoonyBodySlam, (posAnimAtk ?? Transform).Position, BodySlamScale);
+        {
+            var slam = EffectPool.Play(EffectType.CartoonyBodySlam, (posAnimAtk ?? Transform).Position, BodySlamScale);
+            slam.Transform.Angles = BodySlamAngles;
+        }
         Play(MusicSoundType.punch);
     }
 }

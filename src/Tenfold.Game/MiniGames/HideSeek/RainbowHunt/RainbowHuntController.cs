@@ -24,12 +24,14 @@ public sealed class RainbowHuntController : MiniGameParent
     {
         base.OnMapUnloaded(obj);
         DestroyPlayer();
+        Log.Info("Up load rainbow map complete!!!");
     }
 
     public override void OnMapLoaded(SceneOperation? obj)
     {
         base.OnMapLoaded(obj);
         OnReset();
+        Log.Info("Load map complete!!!");
         Ui.inGameRaibowHuntPanel.SetInfo(levelData);
         StartSequence(gameController.IeHideLoadingBg());
         TrackPlayLevel();

@@ -10,7 +10,6 @@ namespace Tenfold.Game.MiniGames.HideSeek.RainbowHunt;
 /// </summary>
 public sealed class RainbowHuntMapController : Singleton<RainbowHuntMapController>
 {
-    private const int PacingWrap = 60;
     private const int BotKinds = 5;
 
     [Wired]
@@ -142,12 +141,8 @@ public sealed class RainbowHuntMapController : Singleton<RainbowHuntMapControlle
 
     protected override void OnFrame()
     {
-        botFindObjectTimer += Time.Delta;
-        if ((int)botFindObjectTimer % PacingWrap >= levelData.BotFindObjectTime)
-        {
+        if (PacingClock.Tick(ref botFindObjectTimer, levelData.BotFindObjectTime, Time.Delta))
             SetBotMoveToTargetObject();
-            botFindObjectTimer = 0f;
-        }
 
         // A quota reached while the level stood still (behind the lose screen) wins once play is back.
         TryWin();

@@ -18,7 +18,6 @@ public abstract class ToiletMapBase<T> : Singleton<T>
     private const float BotEntryLift = 2f;
     private const int FullTurn = 360;
     private const float PlayerEntryDelay = 0.1f;
-    private const int PacingCycle = 60;
 
     [Wired]
     public Transform posSpawnPlayer = null!;
@@ -185,11 +184,8 @@ public abstract class ToiletMapBase<T> : Singleton<T>
     {
         if (countKillToilet >= TotalBotKill)
             return;
-        timeBotKillToiletCount += Time.Delta;
-        if ((int)timeBotKillToiletCount % PacingCycle < mediumBotKillToiletTime)
-            return;
-        timeBotKillToiletCount = 0f;
-        SetBotKill();
+        if (PacingClock.Tick(ref timeBotKillToiletCount, mediumBotKillToiletTime, Time.Delta))
+            SetBotKill();
     }
 
     private void OnBotKill(BotKillToiletEvent e)

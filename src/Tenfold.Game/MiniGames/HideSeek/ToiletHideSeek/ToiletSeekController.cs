@@ -11,7 +11,11 @@ public sealed class ToiletSeekController : ToiletModeBase<RawLevelToiletHideSeek
     public InGameToiletSeekPanel panel = null!;
 
     public override LoseScreen LoseScreen =>
-        new(ExtraSeconds: GameManager.Instance.gameConfig.toiletSeekGameTime, RaisesShowEvent: true);
+        new(
+            ExtraSeconds: GameManager.Instance.gameConfig.toiletSeekGameTime,
+            RaisesShowEvent: true,
+            ReportsLevel: true
+        );
 
     protected override string MapPattern => MapPrefix + "{0}";
 
@@ -35,6 +39,18 @@ public sealed class ToiletSeekController : ToiletModeBase<RawLevelToiletHideSeek
     }
 
     public override void OnDeclined() => Map?.Reset();
+
+    public override void OnMapUnloaded(SceneOperation? obj)
+    {
+        base.OnMapUnloaded(obj);
+        Log.Info("Up load map tubbler complete!!!");
+    }
+
+    public override void OnMapLoaded(SceneOperation? obj)
+    {
+        Log.Info("Load map complete!!!");
+        base.OnMapLoaded(obj);
+    }
 
     protected override int MapIdOf(RawLevelToiletHideSeek row) => row.MapId;
 

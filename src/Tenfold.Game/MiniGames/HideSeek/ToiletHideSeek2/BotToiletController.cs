@@ -128,6 +128,7 @@ public sealed class BotToiletController : Component, IAttackTarget
     {
         if (TargetEnemy is null || target is null)
             return;
+        Log.Info("Attack target:" + target.GetTransform().SceneObject.Name);
         animator.SetTrigger(AnimatorParameters.ATTACK);
         var fireball = GameManager.Instance.objectPool.InstantiateEffect(EffectType.FireBall, posAttack.Position);
         fireball.Get<FireBall>().SetInfo(target.GetTransform(), data.Damage);
@@ -139,6 +140,7 @@ public sealed class BotToiletController : Component, IAttackTarget
             return;
         positionMove = AiWorld.RandomMonsterPos() ?? Transform.Position;
         MoveTo(positionMove);
+        Log.Info("Reach target!!!");
     }
 
     protected override void OnStart() => SetInfo();

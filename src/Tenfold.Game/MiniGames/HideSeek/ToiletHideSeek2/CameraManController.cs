@@ -162,6 +162,7 @@ public sealed class CameraManController : Component, IAttackTarget, ITriggerEnte
 
     private void Enter(CameraManState state)
     {
+        Log.Info(state == CameraManState.Dead ? "Die" : state.ToString());
         switch (state)
         {
             case CameraManState.Move:

@@ -11,7 +11,8 @@ public sealed class ToiletSeek2Controller : ToiletModeBase<RawLevelToiletHideSee
 
     public InGameToiletSeek2Panel panel = null!;
 
-    public override LoseScreen LoseScreen => new(IsDeath: true, ReportsLevel: true);
+    // The brawl reports its losses with 0, not the level.
+    public override LoseScreen LoseScreen => new(IsDeath: true);
 
     protected override string MapPattern => MapPrefix + "{0}";
 

@@ -19,6 +19,12 @@ public sealed class ColorBlockRunController : ColorModeController
 
     public void ColorBlockRunLoadLevel() => LoadLevel();
 
+    public override void OnMapUnloaded(SceneOperation? obj)
+    {
+        base.OnMapUnloaded(obj);
+        Log.Info("Up load rainbow map complete!!!");
+    }
+
     /// <summary>The decline goes home; the map, if it is still there, forgets its turn.</summary>
     public override void OnDeclined()
     {

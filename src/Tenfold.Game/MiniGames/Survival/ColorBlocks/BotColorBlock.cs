@@ -19,6 +19,12 @@ public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter, IQu
     /// <summary>A runner that arrives with more than this many seconds left goes on to the next block.</summary>
     private const int GoOnSeconds = 2;
 
+    /// <summary>
+    /// A block no further ahead than this is the one the runner stands on. Crowded runners count as arrived short of
+    /// a block's centre, and would otherwise pick that same block again for ever.
+    /// </summary>
+    private const float OwnBlockReach = ColorGrid.Spacing / 2f;
+
     private const float HitScale = 4.5f;
     private const float SoulScale = 2f;
     private const float ReturnSeconds = 3f;
@@ -230,7 +236,7 @@ public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter, IQu
             if (!block.Exists() || !block.SceneObject.IsActive)
                 continue;
             var position = block.Transform.Position;
-            if (aheadOnly && position.Z <= from.Z)
+            if (aheadOnly && position.Z <= from.Z + OwnBlockReach)
                 continue;
             if (CanWin && (block.IsDrop || block.IsContainsMonster))
                 continue;
@@ -266,8 +272,11 @@ public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter, IQu
 
     private void OnCoolDown(ColorBlockCoolDownUpdateEvent e) => cooldownRemain = e.Time;
 
+    /// <summary>A dead bot lies where it fell: the round signals would otherwise set its agent walking again.</summary>
     private void OnReady(ColorBlockRunReadyEvent e)
     {
+        if (isDie)
+            return;
         canMove = true;
         botAction.SetCanMove(true);
     }
@@ -281,6 +290,8 @@ public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter, IQu
 
     private void OnDoneSpawnBlock(DoneSpawnBlockEvent e)
     {
+        if (isDie)
+            return;
         if (gameType == GameType.ColorDrop)
             SetTargetDrop();
         else if (gameType == GameType.ColorBlockRun && !isWin)

@@ -101,11 +101,11 @@ public abstract class ColorRoundPanel : BaseUI, IColorPanel
 
     public void Jump() => Hub._playerController?.Jump();
 
-    /// <summary>The pause button opens the pause card itself; this adds what the game records of it.</summary>
     public void OnPause()
     {
         if (ButtonsOnlyInPlay && Hub.GetGameState != GameState.InGame)
             return;
+        UIMainManager.Instance.pausePanel.SetInfo();
         TrackingManager.TrackEvent("pause_click");
         SoundManager.Instance.PlayMusic(MusicSoundType.click);
     }

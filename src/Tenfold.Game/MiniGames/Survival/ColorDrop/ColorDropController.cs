@@ -21,6 +21,12 @@ public sealed class ColorDropController : ColorModeController
 
     public void ColorDropLoadLevel() => LoadLevel();
 
+    public override void OnMapUnloaded(SceneOperation? obj)
+    {
+        base.OnMapUnloaded(obj);
+        Log.Info("Up load color block complete!!!");
+    }
+
     public override void OnDeclined()
     {
         if (ColorDropMapController.Instance.Exists())

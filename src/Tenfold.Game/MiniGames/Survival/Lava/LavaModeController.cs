@@ -30,6 +30,12 @@ public abstract class LavaModeController : MiniGameParent, ILavaMode
 
     public void StartCountDown(Action start) => Ui.countDownStartPanel.SetInfo(start);
 
+    public override void OnMapUnloaded(SceneOperation? obj)
+    {
+        base.OnMapUnloaded(obj);
+        Log.Info("Up load map lava complete!!!");
+    }
+
     public override void OnMapLoaded(SceneOperation? obj)
     {
         base.OnMapLoaded(obj);

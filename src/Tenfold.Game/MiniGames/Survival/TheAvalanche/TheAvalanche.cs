@@ -34,6 +34,12 @@ public sealed class TheAvalanche : MiniGameParent
 
     protected override string MapName => MapPrefix + Rows[lv].MapId;
 
+    public override IEnumerator<Wait> LoadLevelMap()
+    {
+        Log.Info("Load level!!!");
+        return base.LoadLevelMap();
+    }
+
     public override void OnMapLoaded(SceneOperation? obj)
     {
         base.OnMapLoaded(obj);
@@ -45,6 +51,9 @@ public sealed class TheAvalanche : MiniGameParent
         PlacePlayer(map.posSpawnPlayer.Position);
         TrackPlayLevel();
     }
+
+    /// <summary>The run is over at the finish line; the stick goes with it.</summary>
+    public override void OnWinAccepted() => Ui.JoyStick(false);
 
     public override bool OnRevived(LosePanel losePanel)
     {

@@ -21,6 +21,9 @@ public sealed partial class TheAvalancheMapController
     private CircleRocket? rocketMark;
 
     /// <summary>The family of obstacles at a level: one for each of the first ten, any of them after.</summary>
+    public static bool RocketsAt(int level, bool rowHasRocket) =>
+        level > RowRocketsUpTo ? level % 2 == 0 : rowHasRocket;
+
     public static int FamilyOf(int level) => level < 2 * FamilyCount ? level % FamilyCount : Rng.Range(0, FamilyCount);
 
     protected override void OnFrame()
@@ -63,8 +66,7 @@ public sealed partial class TheAvalancheMapController
 
     private IEnumerator<Wait> DropRocket()
     {
-        var from = followPlayer.Position;
-        if (PhysicsWorld.Raycast(from, -Vector3.UnitY, out var ground, ProbeReach, layerMask))
+        if (PhysicsWorld.Raycast(followPlayer.Position, -Vector3.UnitY, out var ground, ProbeReach, layerMask))
         {
             canSpawnRocket = false;
             point = ground.Point;
@@ -72,8 +74,10 @@ public sealed partial class TheAvalancheMapController
             rocketMark.Transform.Rotation = ground.Transform.Rotation;
             yield return Wait.Seconds(MarkSeconds);
 
+            // Dropped from above where the player has got to by now, not where it stood when the ring appeared.
             var mark = rocketMark.Transform.Position;
-            rocket = Pool.InstantiateRocketAvalanche(new Vector3(mark.X, from.Y + RocketDrop, mark.Z), Transform);
+            var height = followPlayer.Position.Y + RocketDrop;
+            rocket = Pool.InstantiateRocketAvalanche(new Vector3(mark.X, height, mark.Z), Transform);
             rocket.circleRocket = rocketMark;
         }
         yield return Wait.EndOfFrame;

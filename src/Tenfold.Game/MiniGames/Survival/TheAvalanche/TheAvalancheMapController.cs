@@ -149,7 +149,7 @@ public sealed partial class TheAvalancheMapController : Singleton<TheAvalancheMa
         waitSpawn = SpawnPause(level);
         Reset();
         UIMainManager.Instance.countDownStartPanel.SetInfo(GameStartAction);
-        hasRocket = level > RowRocketsUpTo ? level % 2 == 0 : Row.HasRocket;
+        hasRocket = RocketsAt(level, Row.HasRocket);
         SpawnBots();
         if (botAvalanches.Count > 0)
             StartSequence(BringBotsIn());

@@ -13,8 +13,9 @@ public sealed class LavaGameController : LavaModeController, ILavaClimbMode
 
     public override bool UsesWideView => true;
 
-    /// <summary>Its time-up variant, which no lava level opens, would offer the row's game time.</summary>
-    public override LoseScreen LoseScreen => new(LoseRevive.None, ShowsPlayerPicture: true, IsDeath: true);
+    /// <summary>A time-out, which no lava level declares yet, shows the row's game time.</summary>
+    public override LoseScreen LoseScreen =>
+        new(LoseRevive.None, ShowsPlayerPicture: true, IsDeath: true, ExtraSeconds: Row.GameTime);
 
     protected override int LevelCount => Rows.Count;
     protected override int MapId => Row.MapId;
