@@ -18,7 +18,6 @@ public sealed partial class Animator(AnimatorGraph graph, Transform[] joints) : 
 
     public float Speed { get; set; } = 1f;
     public bool IsUnscaled { get; set; }
-    public string StateName => state.Name;
 
     /// <summary>How many times the current clip has played.</summary>
     public float Phase { get; private set; }
@@ -36,8 +35,6 @@ public sealed partial class Animator(AnimatorGraph graph, Transform[] joints) : 
 
     public bool GetBool(int parameter) => GetFloat(parameter) != 0f;
 
-    public int GetInteger(int parameter) => (int)GetFloat(parameter);
-
     public void SetFloat(int parameter, float value) => values[parameter] = value;
 
     public void SetBool(int parameter, bool value) => SetFloat(parameter, value ? 1f : 0f);
@@ -49,8 +46,6 @@ public sealed partial class Animator(AnimatorGraph graph, Transform[] joints) : 
         triggers.Remove(trigger);
         triggers.Add(trigger);
     }
-
-    public void ResetTrigger(int trigger) => triggers.Remove(trigger);
 
     public void AddListener(IAnimationListener listener)
     {

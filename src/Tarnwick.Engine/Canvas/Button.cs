@@ -36,8 +36,11 @@ public class Button : Control
 
     internal bool TryPressByKey(InputSnapshot input)
     {
-        var key = Key is { } own && input.WasPressed(own) ? Key : PadKey;
-        if (key is null || !input.WasPressed(key.Value) || !IsUsable || !Placement.Clip.Contains(ScreenCentre))
+        if (heldKey is not null)
+            return false;
+
+        var key = Key is { } own && TakesKey(input, own) ? Key : PadKey;
+        if (key is null || !TakesKey(input, key.Value) || !IsUsable || !Placement.Clip.Contains(ScreenCentre))
             return false;
 
         Hold(isPointerHeld, key);
@@ -82,6 +85,9 @@ public class Button : Control
     internal override void LetGo() => Hold(false, null);
 
     private protected virtual void OnHeldChanged() { }
+
+    /// <summary>Whether the key presses it this frame: only as it goes down, so that one press is one click.</summary>
+    private protected virtual bool TakesKey(InputSnapshot input, Key key) => input.WasPressed(key);
 
     private void Hold(bool byPointer, Key? byKey)
     {

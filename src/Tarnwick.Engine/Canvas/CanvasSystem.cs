@@ -25,8 +25,6 @@ public sealed class CanvasSystem : EngineSystem
     /// <summary>What the last layout showed, back to front.</summary>
     public IReadOnlyList<Widget> Shown => shown;
 
-    public bool IsPointerOverInterface => HitTest(simulation.Input.Pointer) is not null || ModalDepth > 0;
-
     internal List<CanvasLayer> Layers { get; } = [];
     internal List<WorldCanvas> WorldCanvases { get; } = [];
     internal Dictionary<string, Joystick> Joysticks { get; } = [];

@@ -5,8 +5,6 @@ public sealed class Fingers
 {
     public event Action<Finger>? Down;
 
-    /// <summary>Every frame while the finger is down.</summary>
-    public event Action<Finger>? Updated;
     public event Action<Finger>? Up;
 
     public static Fingers Current => Simulation.Current.Service<CanvasSystem>().Fingers;
@@ -20,14 +18,14 @@ public sealed class Fingers
         {
             var finger = before with { Position = input.Pointer, Delta = input.PointerDelta };
             Active = input.IsHeld(Key.Mouse) ? finger : null;
-            (Active is null ? Up : Updated)?.Invoke(finger);
+            if (Active is null)
+                Up?.Invoke(finger);
         }
         else if (input.WasPressed(Key.Mouse))
         {
             var finger = new Finger(input.Pointer, Vector2.Zero, input.Pointer, isOverInterface);
             Active = finger;
             Down?.Invoke(finger);
-            Updated?.Invoke(finger);
         }
     }
 }

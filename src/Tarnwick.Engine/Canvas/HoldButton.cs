@@ -7,4 +7,7 @@ public sealed class HoldButton : Button
     public event Action? Released;
 
     private protected override void OnHeldChanged() => (IsHeld ? Pressed : Released)?.Invoke();
+
+    /// <summary>A key already down when it shows, say held through a video that granted it, holds it too.</summary>
+    private protected override bool TakesKey(InputSnapshot input, Key key) => input.IsHeld(key);
 }

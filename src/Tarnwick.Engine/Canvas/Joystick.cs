@@ -33,8 +33,6 @@ public sealed class Joystick : Control
     public static Joystick? Named(string name) =>
         Simulation.Current.Service<CanvasSystem>().Joysticks.GetValueOrDefault(name);
 
-    public static Vector2 AxesOf(string name) => Named(name)?.Axes ?? Vector2.Zero;
-
     /// <summary>Centres it and lets go of the pointer. Keys that are still held take it up again on the next frame.</summary>
     public void ResetStick()
     {

@@ -26,8 +26,6 @@ public sealed class InputSnapshot
 
     public bool WasPressed(Key key) => (held & ~heldBefore & Bit(key)) != 0;
 
-    public bool WasReleased(Key key) => (~held & heldBefore & Bit(key)) != 0;
-
     public void Set(Key key, bool isHeld) => held = isHeld ? held | Bit(key) : held & ~Bit(key);
 
     public void ReleaseAll()

@@ -56,8 +56,5 @@ public static class Rotations
     public static float Angle(Quaternion a, Quaternion b) =>
         2f * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f)) * Scalar.RadiansToDegrees;
 
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-        Angle(from, to) is var angle && angle > maxDegrees ? Slerp(from, to, maxDegrees / angle) : to;
-
     private static float Wrap(float radians) => Scalar.Repeat(radians * Scalar.RadiansToDegrees, 360f) % 360f;
 }

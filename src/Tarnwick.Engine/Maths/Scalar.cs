@@ -25,9 +25,6 @@ public static class Scalar
     /// <summary>Wraps into 0 up to <paramref name="length"/>, negative values too.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    /// <summary>The shortest turn between two angles, from -180 to 180 degrees.</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180f, 360f) - 180f;
-
     /// <summary>The fraction of a gap to close in <paramref name="seconds"/>, the same at any frame rate.</summary>
     public static float Damping(float rate, float seconds) => 1f - MathF.Exp(-rate * seconds);
 }

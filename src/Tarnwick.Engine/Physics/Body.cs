@@ -7,7 +7,6 @@ namespace Tarnwick.Engine.Physics;
 public sealed partial class Body : Component
 {
     private Vector3 impulses;
-    private Vector3 pendingMove;
     private PhysicsSystem? system;
 
     public Vector3 Velocity
@@ -83,20 +82,10 @@ public sealed partial class Body : Component
         WakeUp();
     }
 
-    /// <summary>Moves in the next physics step without gaining velocity. A character stops at what is in its way.</summary>
-    public void MoveBy(Vector3 offset)
-    {
-        if (IsDynamic)
-            pendingMove += offset;
-        else
-            Transform.Position += offset;
-        WakeUp();
-    }
-
     /// <summary>Stops the body until it is pushed, moved, given a velocity or switched on again.</summary>
     public void Sleep()
     {
-        Velocity = AngularVelocity = impulses = pendingMove = Vector3.Zero;
+        Velocity = AngularVelocity = impulses = Vector3.Zero;
         IsSleeping = true;
     }
 
@@ -111,13 +100,6 @@ public sealed partial class Body : Component
             * Scalar.Clamp01(1f - AngularDrag * Time.FixedDelta);
         impulses = Vector3.Zero;
         Capsule = FindCapsule();
-    }
-
-    internal Vector3 TakePendingMove()
-    {
-        var move = pendingMove;
-        pendingMove = Vector3.Zero;
-        return move;
     }
 
     protected override void OnEnable()

@@ -47,7 +47,7 @@ internal sealed class CharacterMotor(ColliderIndex index)
             default,
             false
         );
-        var travel = velocity * Time.FixedDelta + body.TakePendingMove();
+        var travel = velocity * Time.FixedDelta;
         var reach = capsule.Bounds.Swept(travel).Grown(capsule.Radius + body.StepHeight);
         obstacles.Clear();
         obstacles.AddRange(index.Around(collider, reach, triggers: false));

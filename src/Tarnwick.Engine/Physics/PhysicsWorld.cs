@@ -86,18 +86,6 @@ public static class PhysicsWorld
         bool triggers = false
     ) => Queries.Overlap(Queries.Sphere(center, radius), mask, triggers, results);
 
-    public static int OverlapBox(
-        Vector3 center,
-        Vector3 halfExtents,
-        Quaternion rotation,
-        List<Collider> results,
-        int mask = AllLayers,
-        bool triggers = false
-    ) => Queries.Overlap(Queries.Box(center, halfExtents, rotation), mask, triggers, results);
-
-    public static bool CheckSphere(Vector3 center, float radius, int mask = AllLayers, bool triggers = false) =>
-        Queries.Check(Queries.Sphere(center, radius), mask, triggers);
-
     public static bool CheckBox(
         Vector3 center,
         Vector3 halfExtents,

@@ -147,7 +147,7 @@ internal sealed class RigidSolver(ColliderIndex index, TouchTracker touches) : I
         Quaternion rotation = twin.Orientation;
         var position = (Vector3)twin.Position - rotation.Rotate(center);
         body.AngularVelocity = twin.AngularVelocity;
-        body.Advance(StopShort(body, position - body.Transform.Position + body.TakePendingMove()), rotation);
+        body.Advance(StopShort(body, position - body.Transform.Position), rotation);
     }
 
     /// <summary>

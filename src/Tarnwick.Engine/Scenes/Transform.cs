@@ -180,12 +180,6 @@ public sealed class Transform : IDestroyable
     public void Rotate(Vector3 angles) =>
         LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromAngles(angles));
 
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Rotations.About(axis, degrees);
-        SetPose(point + turn.Rotate(Position - point), turn * Rotation);
-    }
-
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     public Vector3 ToLocalPoint(Vector3 world) =>

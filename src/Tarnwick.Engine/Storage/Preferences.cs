@@ -31,8 +31,6 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Store.Values[key] = value;
 
-    public static void DeleteKey(string key) => Store.Values.Remove(key);
-
     /// <summary>Writes everything to disk. A failure is reported in the log and leaves the last save as it was.</summary>
     public static bool Save() => Store.Save();
 

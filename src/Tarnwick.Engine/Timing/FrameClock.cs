@@ -22,7 +22,6 @@ public sealed class FrameClock
     public double Now { get; private set; }
     public double UnscaledNow { get; private set; }
     public long Frame { get; private set; }
-    public long PhysicsSteps { get; private set; }
     public bool InPhysicsStep { get; private set; }
 
     /// <summary>How far the frame lies between the last physics step and the next, from 0 to 1.</summary>
@@ -44,7 +43,6 @@ public sealed class FrameClock
             return false;
 
         unsimulated -= FixedDelta;
-        PhysicsSteps++;
         InPhysicsStep = true;
         return true;
     }

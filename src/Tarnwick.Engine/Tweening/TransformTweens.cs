@@ -51,34 +51,13 @@ public static class TransformTweens
             Quaternion.Slerp
         );
 
-    /// <summary>Turns about its own axes by any number of degrees, whole turns included.</summary>
-    public static Tween TweenSpin(this Transform target, Vector3 by, float seconds) =>
-        new(
-            target,
-            seconds,
-            () =>
-            {
-                var from = target.LocalRotation;
-                return fraction => target.LocalRotation = from * Rotations.FromAngles(by * fraction);
-            }
-        );
-
     /// <summary>Hops to a world position in arcs that rise <paramref name="height"/> above the straight line.</summary>
     public static Tween TweenJump(this Transform target, Vector3 to, float height, int jumps, float seconds) =>
         Jump(target, () => target.Position, to, height, jumps, seconds, value => target.Position = value);
 
-    public static Tween TweenLocalJump(this Transform target, Vector3 to, float height, int jumps, float seconds) =>
-        Jump(target, () => target.LocalPosition, to, height, jumps, seconds, value => target.LocalPosition = value);
-
     /// <summary>Swings out by these angles and shivers back. Kill an earlier punch with completion first, or they add up.</summary>
     public static Tween PunchAngles(this Transform target, Vector3 by, float seconds, int swings = 3) =>
         Punch(target, () => target.LocalAngles, by, seconds, swings, value => target.LocalAngles = value);
-
-    public static Tween PunchScale(this Transform target, Vector3 by, float seconds, int swings = 3) =>
-        Punch(target, () => target.LocalScale, by, seconds, swings, value => target.LocalScale = value);
-
-    public static Tween PunchPosition(this Transform target, Vector3 by, float seconds, int swings = 3) =>
-        Punch(target, () => target.LocalPosition, by, seconds, swings, value => target.LocalPosition = value);
 
     private static Tween Jump(
         Transform target,

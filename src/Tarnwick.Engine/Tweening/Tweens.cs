@@ -26,9 +26,6 @@ public static class Tweens
     public static Tween TweenTint(this MeshRenderer renderer, Color to, float seconds) =>
         Color(renderer, () => renderer.Tint, to, seconds, color => renderer.Tint = color);
 
-    public static Tween TweenFlash(this MeshRenderer renderer, Color to, float seconds) =>
-        Color(renderer, () => renderer.Flash, to, seconds, color => renderer.Flash = color);
-
     /// <summary>Calls back after a while, on scaled time unless it is made <see cref="Tween.Unscaled"/>.</summary>
     public static Tween After(float seconds, Action? callback, object? target = null) =>
         new Tween(target, seconds, null).OnComplete(callback);

@@ -120,7 +120,7 @@ public static class PlayerTemplates
         );
         controller.shieldFx = Hidden(root, "Shield", Bubble, Material.Glass);
         controller.shieldShapedBlock = Hidden(root, "ShapedBlock", Shell, Material.Glass);
-        controller.smokeWhile = Trail(root);
+        controller.smokeWhile = SpeedDust(root, "SpeedTrail", new Vector3(0f, 0.1f, -0.4f) * Inner);
         controller.cameramanPoints = followPoints;
         root.Add(controller);
         return model;
@@ -152,10 +152,10 @@ public static class PlayerTemplates
         return holder;
     }
 
-    /// <summary>The dust that a boosted runner kicks up.</summary>
-    private static SceneObject Trail(SceneObject root)
+    /// <summary>The dust that a boosted runner kicks up, switched off until the boost.</summary>
+    internal static SceneObject SpeedDust(SceneObject root, string name, Vector3 at)
     {
-        var trail = root.AddChild("SpeedTrail", new Vector3(0f, 0.1f, -0.4f) * Inner);
+        var dust = root.AddChild(name, at);
         var recipe = new BurstRecipe([EffectMeshes.Puff], Material.Glass, 8, 0.5f)
         {
             Speed = 0.8f,
@@ -165,9 +165,9 @@ public static class PlayerTemplates
             EndScale = 0.8f,
             Loops = true,
         };
-        var burst = trail.Add(new Burst(trail, recipe, [Color.Hex(0xFFF3D6).WithAlpha(0.8f)]));
-        trail.Add(new ParticleSwitch(burst));
-        trail.SetActive(false);
-        return trail;
+        var burst = dust.Add(new Burst(dust, recipe, [Color.Hex(0xFFF3D6).WithAlpha(0.8f)]));
+        dust.Add(new ParticleSwitch(burst));
+        dust.SetActive(false);
+        return dust;
     }
 }

@@ -20,7 +20,9 @@ public abstract class IntervalCheckFSMAction(
         checkTimer += dt;
         if (checkTimer < intervalTime)
             return;
-        checkTimer = 0f;
+        // The overshoot counts towards the next check, or a frame length that does not divide the interval would
+        // space the checks out; a long stall still brings only one.
+        checkTimer = (checkTimer - intervalTime) % intervalTime;
         OnIntervalUpdate();
     }
 

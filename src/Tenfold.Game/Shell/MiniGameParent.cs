@@ -106,6 +106,15 @@ public abstract partial class MiniGameParent : Component
     /// <summary>Clears what a level leaves behind. It may be called before any map was loaded.</summary>
     public virtual void OnReset() { }
 
+    /// <summary>The camera and the player back at the start of a level, with no result card over them.</summary>
+    protected void ResetStage()
+    {
+        gameController._camController.OnReset();
+        gameController._playerController?.OnReset();
+        Ui.winPanel.Hide();
+        Ui.losePanel.Hide();
+    }
+
     public virtual void OnHome()
     {
         loader?.Stop();

@@ -30,20 +30,9 @@ internal sealed class PlayerFloor : IDisposable
     public PlayerController Player => GameController.Instance._playerController!;
     public FloorMode Mode => (FloorMode)GameController.Instance.Mode;
 
-    public void Until(Func<bool> condition, float seconds = 5f)
-    {
-        for (var time = 0f; !condition(); time += Frame)
-        {
-            Assert.True(time < seconds, "The floor never got there.");
-            Step();
-        }
-    }
+    public void Until(Func<bool> condition, float seconds = 5f) => Simulation.StepUntil(condition, seconds, Input);
 
-    public void Play(float seconds)
-    {
-        for (var time = 0f; time < seconds; time += Frame)
-            Step();
-    }
+    public void Play(float seconds) => Simulation.StepFor(seconds, Input);
 
     public void Step() => Simulation.Step(Frame, Input);
 

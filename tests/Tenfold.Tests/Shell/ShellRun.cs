@@ -40,28 +40,13 @@ internal sealed class ShellRun : IDisposable
 
     public ShellRun Until(Func<bool> condition, float seconds = 5f)
     {
-        for (var time = 0f; !condition(); time += Frame)
-        {
-            Assert.True(time < seconds, "The game never got there.");
-            Simulation.Step(Frame, Input);
-        }
+        Simulation.StepUntil(condition, seconds, Input);
         return this;
     }
 
-    public void Play(float seconds)
-    {
-        for (var time = 0f; time < seconds; time += Frame)
-            Simulation.Step(Frame, Input);
-    }
+    public void Play(float seconds) => Simulation.StepFor(seconds, Input);
 
-    /// <summary>Holds a key for a frame, and lets it go for another.</summary>
-    public void Press(Key key)
-    {
-        Input.Set(key, true);
-        Play(Frame);
-        Input.Set(key, false);
-        Play(Frame);
-    }
+    public void Press(Key key) => Simulation.Press(Input, key);
 
     /// <summary>A press and release of the pointer, somewhere that no button is.</summary>
     public void Tap()

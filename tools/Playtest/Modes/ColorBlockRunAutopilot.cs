@@ -7,39 +7,20 @@ namespace Playtest.Modes;
 /// Runs the track: each turn it heads for the goal if the clock allows, and otherwise for the furthest block of the
 /// announced colour that it can reach in time, and waits there for the drop.
 /// </summary>
-public sealed class ColorBlockRunAutopilot : ColorPilot
+public sealed class ColorBlockRunAutopilot : ColorPilot<ColorBlockRunMapControllerRefactor>
 {
     private const float Margin = 1.2f;
 
     private BlockRoute? route;
-    private int plannedFor = -1;
 
     public override GameType Mode => GameType.ColorBlockRun;
 
     protected override ColorRoundPanel Panel => Driver.Ui.inGameColorBlockRunPanel;
 
-    private static ColorBlockRunMapControllerRefactor Map => ColorBlockRunMapControllerRefactor.Instance;
+    protected override void Survey() => route ??= new BlockRoute(Map.blockList, Map.vtPosStartBlock);
 
-    protected override void Play()
+    protected override void Plan(Vector3 at)
     {
-        if (Player is not { } player || !Map.Exists() || Map.blockList.Count == 0)
-            return;
-        route ??= new BlockRoute(Map.blockList, Map.vtPosStartBlock);
-        if (!IsRoundRunning)
-        {
-            Stand();
-            plannedFor = -1;
-            return;
-        }
-        if (plannedFor != Map.turn)
-            Plan(player.Transform.Position);
-        if (Walk())
-            Stand();
-    }
-
-    private void Plan(Vector3 at)
-    {
-        plannedFor = Map.turn;
         var onGrid =
             route!.BlockAt(at) is { } here
             && at.Z > Map.vtPosStartBlock.Z - ColorGrid.Spacing / 2f

@@ -3,8 +3,12 @@ using Tenfold.Game.MiniGames.Survival.ColorBlocks;
 
 namespace Playtest.Modes;
 
-/// <summary>What the two colour pilots share: reading the round clock and walking a route of blocks, centre to centre.</summary>
-public abstract class ColorPilot : Autopilot
+/// <summary>
+/// What the two colour pilots share: reading the round clock, planning once a turn, and walking a route of blocks,
+/// centre to centre.
+/// </summary>
+public abstract class ColorPilot<TMap> : Autopilot
+    where TMap : ColorMapController<TMap>
 {
     /// <summary>Below the walking speed, for turns and the start of each step.</summary>
     protected const float PlanningSpeed = 5.2f;
@@ -12,6 +16,7 @@ public abstract class ColorPilot : Autopilot
     private const float CentreReach = 0.6f;
 
     private readonly List<Vector3> waypoints = [];
+    private int plannedFor = -1;
 
     public override float TimeLimit => 240f;
 
@@ -26,6 +31,34 @@ public abstract class ColorPilot : Autopilot
         && Driver.Hub.GetGameState == GameState.InGame;
 
     protected float SecondsLeft => Panel.gameTimeCountDown.Current;
+
+    protected static TMap Map => Singleton<TMap>.Instance;
+
+    protected override void Play()
+    {
+        if (Player is not { } player || !Map.Exists() || Map.blockList.Count == 0)
+            return;
+        Survey();
+        if (!IsRoundRunning)
+        {
+            Stand();
+            plannedFor = -1;
+            return;
+        }
+        if (plannedFor != Map.turn)
+        {
+            plannedFor = Map.turn;
+            Plan(player.Transform.Position);
+        }
+        if (Walk())
+            Stand();
+    }
+
+    /// <summary>Each frame that the grid is there, before the round is looked at.</summary>
+    protected virtual void Survey() { }
+
+    /// <summary>Picks this turn's route from where the player stands, and follows it.</summary>
+    protected abstract void Plan(Vector3 at);
 
     protected void Follow(IEnumerable<Vector3> points)
     {

@@ -39,6 +39,7 @@ public static class ColorRunMap
 
         var startCentre = new Vector3(middleX, Y, StartEdge - StartDepth / 2f);
         builder.Platform(startCentre, new Vector2(DeckWidth, StartDepth), DeckThickness);
+        StartMarkings(builder, startCentre);
         map.groundStart = builder.Marker("Start ground", startCentre);
         ColorArena.Wire(map, builder, new Vector3(middleX, Y, -3f), origin);
         map.navmeshCut = builder.Marker("Cut", new Vector3(origin.X - ColorGrid.Spacing / 2f, Y, StartEdge));
@@ -49,6 +50,26 @@ public static class ColorRunMap
         Sides(builder, middleX, width, length);
         ColorArena.Surround(builder);
         builder.Finish();
+    }
+
+    /// <summary>A lane of path up the deck and a chequered line at its edge, so that the start reads as one.</summary>
+    private static void StartMarkings(MapBuilder builder, Vector3 centre)
+    {
+        const float Margin = 1.4f,
+            LineDepth = 1f;
+        builder.Rug(centre, new Vector2(DeckWidth - 2f * Margin, StartDepth - 2f * Margin));
+        builder.Rug(
+            centre with
+            {
+                Z = StartEdge - Margin / 2f - LineDepth / 2f,
+            },
+            new Vector2(DeckWidth - 2f * Margin, LineDepth),
+            builder.Theme.Accent with
+            {
+                Pattern = Pattern.Checker,
+            },
+            level: 2
+        );
     }
 
     private static int LongestColumn(ColorBlockLevelInfo row)

@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Navigation;
 using Tenfold.Content.Maps.Kit;
+using Tenfold.Content.Models.Kit;
 using Tenfold.Content.Templates.HideSneak;
 using Tenfold.Game.MiniGames.HideSeek.HideSneak;
 using Tenfold.Game.MiniGames.HideSeek.HideSneak.HideAndSneak;
@@ -27,23 +28,26 @@ public static class SneakMaps
         new(
             """
             ##########################
-            #a..b..r.....#....r..c...#
-            #.s..........#.....d..Z..#
-            #..c...#####.#.r...e.....#
-            #r.....#f..a.#..........a#
-            #..d...#..r..=....b..r...#
-            #......#.....#...........#
-            #==.===#=.====....h..f...#
-            #....r.....,,L,,...r.....#
-            #.b..h.....,,P,,.......e.#
-            #.....c....,H,K,....c....#
-            #..e.......,,,,,...#######
-            #.......a..r.......#.d..r#
-            #.Y..h.......b...........#
-            #...f..r...........#..a..#
+            #a..b..r.....#..,.r..c...#
+            #.s..........#..,..d..Z..#
+            #..c...#####.#.r,..e.....#
+            #r.....#f..a.#..,.......a#
+            #..d...#..r..=..,.b..r...#
+            #......#.....#..,........#
+            #==.===#=.====..,.h..f...#
+            #....r.....,,L,,,..r.....#
+            #,b,,h,,,,,,,P,,,,,,,,,e,#
+            #..,..c....,H,K,,...c....#
+            #..e.......,,,,,,..#######
+            #..,....a..r....,..#.d..r#
+            #.Y,.h.......b..,........#
+            #..,f..r........,..#..a..#
             ##########################
             """,
-            Themes.Town,
+            Themes.Town with
+            {
+                Floor = Paint.Patterned(0xF2C9A4, Pattern.Tiles),
+            },
             MapType.City,
             1,
             45f,
@@ -114,8 +118,8 @@ public static class SneakMaps
         for (var i = 0; i < props.Count; i++)
             plan.Furnish(map, (char)('a' + i), props[i]);
         map.Place(design.Landmark, plan.One('L'), 180f);
-        map.RoundRug(plan.One('Z'), ZoneSize / 2f, Models.Kit.Paint.Glowing(0x5BDB57, 0.35f), level: 3);
-        map.RoundRug(plan.One('Y'), ZoneSize / 2f, Models.Kit.Paint.Glowing(0x4FD2FF, 0.35f), level: 3);
+        map.RoundRug(plan.One('Z'), ZoneSize / 2f, Paint.Glowing(0x5BDB57, 0.35f), level: 3);
+        map.RoundRug(plan.One('Y'), ZoneSize / 2f, Paint.Glowing(0x4FD2FF, 0.35f), level: 3);
         map.Surround();
         map.Finish();
 

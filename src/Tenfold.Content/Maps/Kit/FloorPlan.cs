@@ -34,6 +34,17 @@ public sealed class FloorPlan
 
     public Vector2 Size => new Vector2(rows[0].Length, rows.Length) * cell;
 
+    /// <summary>The ground that <see cref="Build"/> lays, out to the far side of its unseen wall.</summary>
+    public Bounds Footprint
+    {
+        get
+        {
+            const float Tall = 1000f;
+            var reach = Size + new Vector2(2f + WallThickness - cell);
+            return Bounds.Around(Vector3.Zero, new Vector3(reach.X, Tall, reach.Y));
+        }
+    }
+
     /// <summary>The middles of the cells that hold the symbol, in reading order.</summary>
     public List<Vector3> All(char symbol) => [.. Cells(symbol).Select(at => Middle(at.X, at.Y))];
 

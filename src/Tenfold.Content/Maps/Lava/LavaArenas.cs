@@ -1,5 +1,7 @@
 using Tenfold.Content.Maps.Kit;
+using Tenfold.Content.Models.Kit;
 using Tenfold.Content.Models.Props;
+using static Tenfold.Content.Models.Kit.Paint;
 using static Tenfold.Content.Models.Props.FarawayProps;
 using static Tenfold.Content.Models.Props.FunProps;
 using static Tenfold.Content.Models.Props.NatureProps;
@@ -18,6 +20,9 @@ public static class LavaArenas
 
     private const float Border = 2.5f;
 
+    /// <summary>The arena floor is a shade darker than the climbs' own pads, so that those stand out from it.</summary>
+    private const float GroundShade = 0.12f;
+
     private static readonly Design[] Designs =
     [
         new(Themes.Meadow, HayBale, Oak, [(0, 6, "S>>S"), (90, 6, "CC>>CC"), (270, 6, "R>>TT"), (180, 8, "T>>TTT")]),
@@ -35,21 +40,31 @@ public static class LavaArenas
         new(Themes.Beach, Crate, Parasol, [(300, 8, "B>>CC>CC"), (60, 9, "H>>B"), (180, 8, "OO>>S>T")]),
         new(Themes.NightForest, HayBale, Crystal, [(0, 9, "oo>>OO>TT"), (135, 9, "CC>>S"), (260, 10, "S>>JJJ")]),
         new(Themes.Mall, ToyBlock, Fountain, [(45, 10, "S<<S"), (160, 9, "C>>CC>C"), (280, 10, "T>>H")]),
-        new(Themes.Space, Crate, Rocket, [(0, 11, "J>>J<<J<<JJJ"), (120, 11, "H>>G"), (240, 10, "TT>>oooo")]),
+        new(Themes.Space, Crate, Rocket, [(0, 11, "J>>J<<J<<JJJ"), (120, 11, "H>>G"), (240, 10, "TT>>oooo")])
+        {
+            Ground = Patterned(0x4A55A8, Pattern.Panels),
+        },
         new(Themes.Autumn, HayBale, Cottage, [(70, 10, "CCC<<C"), (290, 10, "B>>R>TT"), (180, 10, "O>>OOS")]),
         new(Themes.Fairground, ToyBlock, BigTop, [(30, 12, "oo>>o>oTT"), (150, 11, "CC>>C>C"), (280, 12, "R<<JJJ")]),
-        new(Themes.Volcanic, Crate, Ember, [(340, 11, "o>o>o>oJJJ"), (190, 11, "T>>G>>TTT")]),
+        new(Themes.Volcanic, Crate, Ember, [(340, 11, "o>o>o>oJJJ"), (190, 11, "T>>G>>TTT")])
+        {
+            Ground = Patterned(0x4B3D5E, Pattern.Cobbles),
+        },
         new(Themes.School, Crate, Bus, [(90, 12, "C<<CC<<C"), (270, 12, "J>>J>>H")]),
         new(Themes.NightTown, Crate, Fountain, [(50, 13, "CC<<G<JJJ"), (230, 12, "o>>oo>H")]),
         new(
             Themes.Desert with
             {
                 Sky = Themes.NightForest.Sky,
+                Litter = [],
             },
             Crate,
             Column,
             [(0, 13, "T<<oo<oo<T"), (150, 13, "B>>G>oTTT")]
-        ),
+        )
+        {
+            Ground = Patterned(0xE8B86A, Pattern.Ripples),
+        },
         new(
             Themes.Snow with
             {
@@ -84,7 +99,8 @@ public static class LavaArenas
         var reach = Vector3.Max(map.Extent.Max, -map.Extent.Min) + new Vector3(Border);
         var size = 2f * new Vector2(reach.X, reach.Z);
 
-        map.Platform(Vector3.Zero, size, 2f);
+        map.Platform(Vector3.Zero, size, 2f, design.Ground ?? design.Theme.Floor.Darker(GroundShade));
+        Walkway(map, size);
         map.RoundRug(Vector3.Zero, 5.5f, level: 3);
         map.Strew(Vector3.Zero, size);
         map.Place(
@@ -130,6 +146,19 @@ public static class LavaArenas
         return trail;
     }
 
+    /// <summary>A band of path just inside the fence, so that the floor has an edge of its own.</summary>
+    private static void Walkway(MapBuilder map, Vector2 size)
+    {
+        const float Width = 1.6f,
+            Inset = 1.3f;
+        var reach = size / 2f - new Vector2(Inset);
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            map.Rug(new Vector3(side * reach.X, 0f, 0f), new Vector2(Width, 2f * reach.Y + Width), level: 2);
+            map.Rug(new Vector3(0f, 0f, side * reach.Y), new Vector2(2f * reach.X - Width, Width), level: 2);
+        }
+    }
+
     private static void BuildBorder(MapBuilder map, Vector2 size)
     {
         const int PropsASide = 5;
@@ -154,5 +183,9 @@ public static class LavaArenas
         Prop Climbable,
         Prop Landmark,
         (float Bearing, float Distance, string Moves)[] Climbs
-    );
+    )
+    {
+        /// <summary>The arena floor, where the theme's own is too close to the pads'.</summary>
+        public Paint? Ground { get; init; }
+    }
 }

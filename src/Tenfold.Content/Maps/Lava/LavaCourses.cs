@@ -14,6 +14,11 @@ public static class LavaCourses
     /// <summary>The goal's arrow hangs above the finish arch and bobs higher.</summary>
     private const float ArrowHeight = 7f;
 
+    /// <summary>The goal's rug; its trigger reaches the gold ring round it, so that standing on what shows as the goal wins.</summary>
+    public const float GoalRadius = 2.6f;
+    private const float GoalRing = 2.7f;
+    private const float GoalHeight = 3f;
+
     private static readonly Mesh GoalArrow = MeshBuilder.Make(b =>
         b.Extrude(
                 default,
@@ -100,13 +105,18 @@ public static class LavaCourses
     private static void BuildGoal(MapBuilder map, Vector3 top)
     {
         var gold = Paint.Glowing(Palette.Gold, 0.5f);
-        map.RoundRug(top, 2.6f, Paint.Patterned(Palette.White, Pattern.Checker));
-        map.Trigger("Goal", BuildConstants.Tags.Destination, top + Vector3.UnitY * 1.5f, new Vector3(4.4f, 3f, 4.4f));
+        map.RoundRug(top, GoalRadius, Paint.Patterned(Palette.White, Pattern.Checker));
+        map.Trigger(
+            "Goal",
+            BuildConstants.Tags.Destination,
+            top + Vector3.UnitY * (GoalHeight / 2f),
+            new Vector3(GoalRing * 2f, GoalHeight, GoalRing * 2f)
+        );
         var shapes = map.Shapes(top);
         using (shapes.At(top))
         {
             shapes
-                .Torus(default, 2.7f, 0.1f, gold, sides: 24)
+                .Torus(default, GoalRing, 0.1f, gold, sides: 24)
                 .Mirrored(side =>
                     side.Rod(new(3.2f, 0, 2.6f), new(3.2f, 4.4f, 2.6f), 0.16f, Palette.White)
                         .Sphere(new(3.2f, 4.5f, 2.6f), 0.32f, gold)

@@ -61,7 +61,9 @@ public static class AvalancheSlope
             var from = new Vector3(section.CenterX, y, z);
             var to = new Vector3(section.CenterX, y - section.Drop, z + section.Length);
             map.Ramp(from, to, section.Width, recipe.Theme.Floor, kerbs: false);
+            Track(map, from, to, section.Width);
             Edges(map, recipe, i, from, to);
+            Pennants(map, from, to, section.Width);
             Banks(map, from, to, section.Width);
             Litter(map, from, to, section.Width);
             (z, y) = (to.Z, to.Y);
@@ -162,6 +164,67 @@ public static class AvalancheSlope
                 map.Fence(new Vector3(beforeEdge, from.Y, from.Z), from + offset, map.Theme.Trim);
             else if (widening < -0.5f && index == 0)
                 map.Fence(new Vector3(beforeEdge, from.Y, from.Z - StartDepth * 0.9f), from + offset, map.Theme.Trim);
+        }
+    }
+
+    /// <summary>A track down the middle, edged and banded, so that the run reads as a course and shows speed.</summary>
+    private static void Track(MapBuilder map, Vector3 from, Vector3 to, float width)
+    {
+        const float TrackShare = 0.32f,
+            EdgeWidth = 0.7f,
+            BandDepth = 0.8f,
+            BandSpacing = 14f,
+            Lift = 0.015f;
+        var (turn, length) = (Rotations.Look(to - from), Vector3.Distance(from, to));
+        var trackWidth = width * TrackShare;
+        var shapes = map.Shapes((from + to) / 2f, MapBuilder.Backdrop);
+        using (shapes.At((from + to) / 2f, turn.ToAngles()))
+        {
+            shapes.Plane(Vector3.UnitY * Lift, new Vector2(trackWidth, length), map.Theme.Path);
+            shapes.Mirrored(side =>
+                side.Plane(
+                    new Vector3(trackWidth / 2f + EdgeWidth / 2f, Lift, 0f),
+                    new Vector2(EdgeWidth, length),
+                    map.Theme.Accent
+                )
+            );
+            for (var along = BandSpacing / 2f; along < length; along += BandSpacing)
+                shapes.Plane(
+                    new Vector3(0f, 2f * Lift, along - length / 2f),
+                    new Vector2(trackWidth, BandDepth),
+                    map.Theme.Trim
+                );
+        }
+    }
+
+    /// <summary>Flag poles along both fences, in the accent and white by turns.</summary>
+    private static void Pennants(MapBuilder map, Vector3 from, Vector3 to, float width)
+    {
+        const float Spacing = 12f,
+            PoleHeight = 4.2f,
+            FlagLength = 1.6f,
+            FlagDrop = 1.1f,
+            Outside = 1f;
+        var length = Vector3.Distance(from, to);
+        var count = (int)(length / Spacing);
+        for (var i = 0; i < count; i++)
+        {
+            var along = Vector3.Lerp(from, to, (i + 0.5f) / count);
+            foreach (var side in (float[])[-1f, 1f])
+            {
+                var foot = along + Vector3.UnitX * side * (width / 2f + Outside) - Vector3.UnitY * 0.3f;
+                var tip = foot + Vector3.UnitY * PoleHeight;
+                var paint = (i + (side > 0f ? 1 : 0)) % 2 == 0 ? map.Theme.Accent : (Paint)Color.White;
+                map.Shapes(foot)
+                    .Cylinder(foot + Vector3.UnitY * PoleHeight / 2f, 0.09f, PoleHeight, map.Theme.Trim)
+                    .Sphere(tip, 0.16f, map.Theme.Accent)
+                    .Sail(
+                        tip - Vector3.UnitY * 0.2f,
+                        tip - Vector3.UnitY * (0.2f + FlagDrop),
+                        tip + new Vector3(-side * FlagLength, -0.2f - FlagDrop / 2f, 0f),
+                        paint
+                    );
+            }
         }
     }
 

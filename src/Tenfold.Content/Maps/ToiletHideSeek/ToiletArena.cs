@@ -17,14 +17,23 @@ public sealed class ToiletArena
 {
     private const int BotLooks = 5;
     private const int Seed = 7;
+    public const float Cell = 2.5f;
 
-    public ToiletArena(string name, MapTheme theme, string drawing, IReadOnlyList<MonsterType> kinds, int monsterLevel)
+    /// <param name="navArea">Where the walkers go, when the plan lays more ground than that.</param>
+    public ToiletArena(
+        string name,
+        MapTheme theme,
+        string drawing,
+        IReadOnlyList<MonsterType> kinds,
+        int monsterLevel,
+        Bounds? navArea = null
+    )
     {
         Root = new SceneObject(name);
-        Plan = new FloorPlan(name, drawing, 2.5f);
+        Plan = new FloorPlan(name, drawing, Cell);
         Builder = new MapBuilder(Root, theme, Seed + name.Length);
         Plan.Build(Builder);
-        Builder.Solids.Add<NavSurface>();
+        Builder.Solids.Add(new NavSurface { Settings = new NavSettings { Area = navArea } });
         Spawn = Builder.Marker("Player spawn", Plan.One('P'));
 
         MonsterPlaces = Root.AddChild("Monster places");

@@ -1,4 +1,5 @@
 using Tenfold.Content.Maps.Kit;
+using Tenfold.Content.Models.Kit;
 using Tenfold.Content.Models.Props;
 using Tenfold.Game.MiniGames.HideSeek.ToiletHideSeek;
 using static Tenfold.Game.Shell.Kinds.MonsterType;
@@ -25,7 +26,7 @@ public static class ToiletSeekMaps
             #..o...*....o..c.#
             #.MM..........M..#
             #,,,,,,,,,,,,,,,,#
-            #,,o,,,,,,,,,,o,,#
+            #-,o,-,-,-,-,-o,-#
             #,,,,,,,,,,,,,,,,#
             #..c.....l....M..#
             #..o..*.....*..o.#
@@ -132,6 +133,9 @@ public static class ToiletSeekMaps
         ),
     ];
 
+    /// <summary>A dash of the white line down the middle of a road.</summary>
+    private const char LaneMark = '-';
+
     public static int Count => Maps.Length;
 
     public static IReadOnlyList<Action> All { get; } =
@@ -141,6 +145,8 @@ public static class ToiletSeekMaps
     {
         var (theme, kinds, level, plan, props) = Maps[number - 1];
         var arena = new ToiletArena($"{ToiletSeekController.MapPrefix}{number}", theme, plan, kinds, level);
+        foreach (var at in arena.Plan.All(LaneMark))
+            arena.Builder.Rug(at, new Vector2(1.5f, 0.28f), Paint.Glowing(0xFFE9A0, 0.25f), level: 2);
         arena.Finish(props);
         arena
             .Root.AddChild("Map")

@@ -1,4 +1,5 @@
 using Tenfold.Content.Screens.Kit;
+using Tenfold.Content.Screens.Lava;
 using Tenfold.Content.Screens.Pause;
 using Tenfold.Game.MiniGames.Survival.ColorBlocks;
 
@@ -18,6 +19,9 @@ public static class ColorHud
     private static readonly Vector2 JumpSize = new(170f, 100f);
     private static readonly Vector2 FlashSize = new(190f, 90f);
     private const float GearSize = 74f;
+
+    /// <summary>The ready-and-go words sit just above the middle, under the round clock rather than across it.</summary>
+    private const float WordsLift = 30f;
 
     /// <summary>Builds the screen round <paramref name="panel"/>, which the caller then keeps on the UI root.</summary>
     public static T Build<T>(UIMainManager ui, string name, T panel)
@@ -65,18 +69,25 @@ public static class ColorHud
 
         var left = Ui.Pin(root, "Level corner", Anchor.TopLeft, new Vector2(130f, -34f), new Vector2(260f, 60f));
         panel.levelTxt = Ui.Label(left, "", Style.BodySize, Vector2.Zero, 260f);
-        panel.botParent = Ui.Pin(root, "Fallen", Anchor.Left, new Vector2(30f, 120f), new Vector2(420f, 34f)).Transform;
+        panel.botParent = LavaHudScreen.FoundColumn(root, "Fallen", Anchor.Left, new Vector2(30f, 120f), 420f);
         PauseScreen.AddButton(root, panel.OnPause);
 
         panel.readyGo = Ui.Label(
             root,
             "Ready?",
             Style.TitleSize * 1.4f,
-            new Vector2(0f, 60f),
+            new Vector2(0f, WordsLift),
             700f,
             Style.Gold
         ).SceneObject;
-        panel.goGo = Ui.Label(root, "GO!", Style.TitleSize * 1.8f, new Vector2(0f, 60f), 700f, Style.Go).SceneObject;
+        panel.goGo = Ui.Label(
+            root,
+            "GO!",
+            Style.TitleSize * 1.8f,
+            new Vector2(0f, WordsLift),
+            700f,
+            Style.Go
+        ).SceneObject;
         panel.readyGo.SetActive(false);
         panel.goGo.SetActive(false);
 

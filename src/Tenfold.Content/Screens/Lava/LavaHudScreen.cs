@@ -29,8 +29,10 @@ public static class LavaHudScreen
 
     private static readonly Vector2 LevelSize = new(250f, 68f);
     private static readonly Vector2 WarningSize = new(420f, 74f);
-    private const float BottomMargin = 36f;
     private static readonly Vector2 FoundSize = new(460f, 44f);
+
+    /// <summary>Room for a line for every bot of a level, should they all fall at once.</summary>
+    private const int MostFound = 5;
 
     /// <summary>The "was found" line of a bot that fell; the HUD takes one from the pool for each.</summary>
     public static Template FoundLine { get; } =
@@ -59,6 +61,19 @@ public static class LavaHudScreen
             new Tape(1.2f).Sweep(Chip, 0f, 0.55f, 520f, 880f).Sweep(Chip, 0.6f, 0.55f, 880f, 520f).Master(SirenLoudness)
     );
 
+    /// <summary>
+    /// Where a HUD lists its fallen bots: the newest line centred on <paramref name="newest"/> and earlier ones
+    /// pushed up above it, since lines stacked on one spot are unreadable when two bots fall together.
+    /// </summary>
+    public static Transform FoundColumn(SceneObject parent, string name, Vector2 anchor, Vector2 newest, float width)
+    {
+        var above = FoundSize.Y * (MostFound - 1) / 2f;
+        var size = new Vector2(width, FoundSize.Y * MostFound);
+        var column = Ui.Pin(parent, name, anchor, newest + Vector2.UnitY * above, size);
+        column.Add(new LayoutGroup { Columns = 1, Alignment = Anchor.Bottom });
+        return column.Transform;
+    }
+
     public static InGameLavaPanel BuildClimb(UIMainManager ui)
     {
         var window = Window.Overlay(ui.SceneObject, "InGameLavaPanel", Order);
@@ -66,13 +81,13 @@ public static class LavaHudScreen
         Lay(window.Body, panel, panel.Setting, new MouseOverUpLava(), new MouseOverDownLava());
 
         var warning = Ui.Card(window.Body, "Warning", Vector2.Zero, WarningSize, Style.Stop).SceneObject;
-        // Low on the screen, where the start count-down and notices never cover it.
-        PinAtBottom(warning, WarningSize);
+        // High on the screen: low down it covers the player, whom the camera keeps below the middle.
+        PinBelowLevel(warning, WarningSize);
         Ui.Picture(warning, "Drop", LavaPictures.Drop, new Vector2(-WarningSize.X / 2f + 44f, 2f), new Vector2(56f));
         Ui.Label(warning, "The lava is close!", Style.BodySize, new Vector2(26f, 2f), WarningSize.X - 100f);
         panel.warning = warning;
 
-        panel.botParent = Ui.Pin(window.Body, "Found", Anchor.Right, new Vector2(-Margin, 60f), FoundSize).Transform;
+        panel.botParent = FoundColumn(window.Body, "Found", Anchor.Right, new Vector2(-Margin, 60f), FoundSize.X);
         panel.warningSource = window.Root.Add(
             new AudioSource
             {
@@ -191,13 +206,6 @@ public static class LavaHudScreen
         holder.Transform.LocalPosition = new Vector3(-Margin - left, Margin + KeyRoom / 2f + up, 0f);
         ResultParts.VideoBadge(button, new Vector2(BoosterSize));
         return (holder, holder.Transform.FindDescendant("Video")!.SceneObject);
-    }
-
-    private static void PinAtBottom(SceneObject item, Vector2 size)
-    {
-        var rect = item.Get<UiRect>();
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Size) = (Anchor.Bottom, Anchor.Bottom, Anchor.Bottom, size);
-        item.Transform.LocalPosition = new Vector3(0f, BottomMargin, 0f);
     }
 
     private static void PinBelowLevel(SceneObject item, Vector2 size)

@@ -15,7 +15,9 @@ public static class AvalancheHudScreen
     private const float CornerButton = 84f;
     private const int WarningSigns = 6;
     private const float WarningSign = 52f;
-    private static readonly Vector2 WarningStrip = new(1100f, 60f);
+
+    /// <summary>Narrow enough that a sign at either end, grown near, stays clear of the options and jump buttons.</summary>
+    private static readonly Vector2 WarningStrip = new(820f, 60f);
     private const float BoosterGap = 172f;
 
     public static IngameTheAvalanchePanel Build(UIMainManager ui)

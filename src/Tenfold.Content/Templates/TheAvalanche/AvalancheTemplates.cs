@@ -143,27 +143,9 @@ public static class AvalancheTemplates
                 pathFinder = finder,
                 _centerTrans = model.Center,
                 _nameTxt = Ui.Label(label, "", NameSize, Vector2.Zero, NameWidth),
-                _smoke = Smoke(root),
+                _smoke = PlayerTemplates.SpeedDust(root, "SpeedSmoke", new Vector3(0f, 0.1f, -0.3f)),
             }
         );
-    }
-
-    private static SceneObject Smoke(SceneObject root)
-    {
-        var smoke = root.AddChild("SpeedSmoke", new Vector3(0f, 0.1f, -0.3f));
-        var recipe = new BurstRecipe([EffectMeshes.Puff], Material.Glass, 8, 0.5f)
-        {
-            Speed = 0.8f,
-            Axis = -Vector3.UnitZ + Vector3.UnitY,
-            Cone = 40f,
-            StartScale = 0.35f,
-            EndScale = 0.8f,
-            Loops = true,
-        };
-        var burst = smoke.Add(new Burst(smoke, recipe, [Color.Hex(0xFFF3D6).WithAlpha(0.8f)]));
-        smoke.Add(new ParticleSwitch(burst));
-        smoke.SetActive(false);
-        return smoke;
     }
 
     private static readonly Lazy<Mesh> Arrow = new(() =>

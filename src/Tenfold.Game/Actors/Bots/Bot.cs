@@ -107,6 +107,16 @@ public sealed class Bot : TickableBehaviour, IAttackTarget
 
     public void StartBattle() => Behaviour.StartCalculate();
 
+    /// <summary>Readies the bot for the level under its name, still and hidden until the map brings it in.</summary>
+    public void WaitOffstage(int nameId)
+    {
+        Init();
+        SetInfo();
+        SetName(nameId);
+        ActionControl.SetMove(false);
+        SetObjectActive(false);
+    }
+
     public void StopBattle(bool isWin) => Behaviour.StopCalculate();
 
     /// <summary>Switches between human and box, in a puff of smoke.</summary>

@@ -62,6 +62,19 @@ public class Soldier : TickableBehaviour, IAttackTarget
 
     public void StartBattle() => Behaviour.StartCalculate();
 
+    /// <summary>Sets off as an enemy with its table stats; a monster that the table lacks is named.</summary>
+    public void StartAsEnemy()
+    {
+        var row =
+            GameManager.Instance.FindMonsterData(monsterType, monsterLevel)
+            ?? throw new ContentException(
+                $"{SceneObject.Scene?.Name}: no stats for {monsterType} at level {monsterLevel}."
+            );
+        SetInfo(new SoldierUnitData(row), TeamType.Enemy);
+        ActionControl.SetCanMove(true);
+        StartBattle();
+    }
+
     public void StopBattle(bool isWin) => Behaviour.StopCalculate();
 
     public void ResetInfo() => Damageable.ResetInfo();

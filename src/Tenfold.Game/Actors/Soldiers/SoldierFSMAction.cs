@@ -26,6 +26,27 @@ public abstract class SoldierFSMAction(FSMState owner, Soldier soldier, SoldierA
 
     protected void ChangeState(AiState state) => aiBehaviour.ChangeState(state);
 
+    /// <summary>
+    /// Takes up a newly found target, or keeps the last one; without one that is still fair game, it goes back to moving.
+    /// </summary>
+    protected IAttackTarget? HeldTarget(IAttackTarget? found)
+    {
+        if (found is not null)
+            soldier.TargetEnemy = found;
+        if (soldier.TargetEnemy is not { } target)
+        {
+            ChangeState(AiState.Move);
+            return null;
+        }
+        if (!soldier.CheckCanFind())
+        {
+            soldier.TargetEnemy = null;
+            ChangeState(AiState.Move);
+            return null;
+        }
+        return target;
+    }
+
     protected void Wander()
     {
         if (!Mover.IsMoving && AiWorld.RandomMonsterPos() is { } point)

@@ -43,19 +43,8 @@ public sealed class SoldierPatrolAction(FSMState owner, Soldier soldier, Soldier
 
     private void Chase(IAttackTarget? found)
     {
-        if (found is not null)
-            soldier.TargetEnemy = found;
-        if (soldier.TargetEnemy is not { } target)
-        {
-            ChangeState(AiState.Move);
+        if (HeldTarget(found) is not { } target)
             return;
-        }
-        if (!soldier.CheckCanFind())
-        {
-            soldier.TargetEnemy = null;
-            ChangeState(AiState.Move);
-            return;
-        }
         if (soldier.IsWithin(target, Info.attackRange))
         {
             ChangeState(AiState.Attack);

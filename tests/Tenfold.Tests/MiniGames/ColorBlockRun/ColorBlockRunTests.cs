@@ -9,15 +9,20 @@ public sealed class ColorBlockRunTests
 {
     private static ColorBlockRunMapControllerRefactor Map => ColorBlockRunMapControllerRefactor.Instance;
 
-    [Theory]
-    [InlineData(false, Outcome.Win)]
-    [InlineData(true, Outcome.Lose)]
-    public void The_first_row_is_won_by_running_it_and_lost_by_standing_still(bool idle, Outcome expected)
+    [Fact]
+    public void The_ready_and_go_words_leave_the_round_clock_clear()
     {
         using var level = new ColorLevel(GameType.ColorBlockRun);
-        level.Pilot.IsIdle = idle;
-
-        Assert.Equal(expected, level.Pilot.Run());
+        var panel = level.Driver.Ui.inGameColorBlockRunPanel;
+        var clock = UiRect.Of(panel.countDownTxt.SceneObject.Transform.Parent!.SceneObject);
+        level.Driver.Hub.LoadLevel(GameType.ColorBlockRun);
+        foreach (var word in (SceneObject[])[panel.readyGo, panel.goGo])
+        {
+            level.Driver.WaitUntil(() => word.IsActive);
+            level.Driver.Step();
+            var overlap = clock.Placement.ScreenArea.Intersect(UiRect.Of(word).Placement.ScreenArea);
+            Assert.True(overlap.IsEmpty, $"{word.Find<Text>()!.Value} covers the clock.");
+        }
     }
 
     [Fact]

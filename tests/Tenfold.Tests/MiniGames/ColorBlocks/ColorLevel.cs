@@ -7,9 +7,15 @@ namespace Tenfold.Tests.MiniGames.ColorBlocks;
 /// <summary>A launched game with a colour level open, its grid laid out and its bots taken.</summary>
 internal sealed class ColorLevel : IDisposable
 {
-    public ColorLevel(GameType mode, int row = 0, Action<GameManager>? tamper = null, int seed = 1)
+    public ColorLevel(
+        GameType mode,
+        int row = 0,
+        Action<GameManager>? tamper = null,
+        int seed = 1,
+        int frameRate = GameDriver.DefaultFrameRate
+    )
     {
-        Driver = new GameDriver(seed).Launch();
+        Driver = new GameDriver(seed, frameRate).Launch();
         Driver.Hub.ModeOf(mode);
         tamper?.Invoke(GameManager.Instance);
         Pilot = Autopilot.Open(Driver, mode, row);

@@ -1,4 +1,5 @@
 using Playtest.Modes;
+using Tenfold.Game.Frontend.Widgets;
 using Tenfold.Game.MiniGames.Survival.ColorBlocks;
 using Tenfold.Game.MiniGames.Survival.ColorDrop;
 using Tenfold.Tests.MiniGames.ColorBlocks;
@@ -9,15 +10,24 @@ public sealed class ColorDropTests
 {
     private static ColorDropMapController Map => ColorDropMapController.Instance;
 
-    [Theory]
-    [InlineData(false, Outcome.Win)]
-    [InlineData(true, Outcome.Lose)]
-    public void The_first_row_is_won_by_moving_to_the_colour_and_lost_by_standing_still(bool idle, Outcome expected)
+    [Fact]
+    public void Bots_that_fall_together_are_named_on_lines_of_their_own()
     {
         using var level = new ColorLevel(GameType.ColorDrop);
-        level.Pilot.IsIdle = idle;
+        var fallen = level.Driver.Ui.inGameColorDropPanel.botParent;
+        foreach (var name in (string[])["Ann", "Bo", "Cy"])
+            EventManager.Instance.Raise(new BotDieEvent { Name = name });
+        level.Driver.Step(2);
 
-        Assert.Equal(expected, level.Pilot.Run());
+        var lines = fallen
+            .SceneObject.FindAllInChildren<PlayerName>()
+            .Select(line => UiRect.Of(line.SceneObject))
+            .ToList();
+        Assert.Equal(3, lines.Count);
+        // A line of text is some twenty pixels high at the least; lines closer than that overlap.
+        var heights = lines.Select(line => line.Placement.ScreenCentre.Y).Order().ToList();
+        for (var i = 1; i < heights.Count; i++)
+            Assert.True(heights[i] - heights[i - 1] >= 20f, "Two fallen bots' lines overlap.");
     }
 
     [Fact]

@@ -76,20 +76,10 @@ internal sealed class SneakRound : IDisposable
         return this;
     }
 
-    public void Until(Func<bool> condition, float seconds = 10f)
-    {
-        for (var time = 0f; !condition(); time += Frame)
-        {
-            Assert.True(time < seconds, "The round never got there.");
-            Step();
-        }
-    }
+    public void Until(Func<bool> condition, float seconds = 10f) =>
+        Simulation.StepUntil(condition, seconds, Input, frame: Frame);
 
-    public void Play(float seconds)
-    {
-        for (var time = 0f; time < seconds; time += Frame)
-            Step();
-    }
+    public void Play(float seconds) => Simulation.StepFor(seconds, Input, frame: Frame);
 
     public void Step() => Simulation.Step(Frame, Input);
 

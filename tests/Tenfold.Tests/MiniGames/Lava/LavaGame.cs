@@ -6,8 +6,6 @@ namespace Tenfold.Tests.MiniGames.Lava;
 /// <summary>The whole game, launched as a player launches it, with a lava mode opened from the menu and played by input.</summary>
 internal sealed class LavaGame : IDisposable
 {
-    private const float Frame = 1f / 60f;
-
     public LavaGame()
     {
         Simulation = new Simulation(new SimulationOptions());
@@ -61,28 +59,13 @@ internal sealed class LavaGame : IDisposable
 
     public LavaGame Until(Func<bool> condition, float seconds = 5f)
     {
-        for (var time = 0f; !condition(); time += Frame)
-        {
-            Assert.True(time < seconds, "The game never got there.");
-            Simulation.Step(Frame, Input);
-        }
+        Simulation.StepUntil(condition, seconds, Input);
         return this;
     }
 
-    public void Play(float seconds)
-    {
-        for (var time = 0f; time < seconds; time += Frame)
-            Simulation.Step(Frame, Input);
-    }
+    public void Play(float seconds) => Simulation.StepFor(seconds, Input);
 
-    /// <summary>Holds a key for a frame, and lets it go for another.</summary>
-    public void Press(Key key)
-    {
-        Input.Set(key, true);
-        Play(Frame);
-        Input.Set(key, false);
-        Play(Frame);
-    }
+    public void Press(Key key) => Simulation.Press(Input, key);
 
     public void Dispose() => Simulation.Dispose();
 }

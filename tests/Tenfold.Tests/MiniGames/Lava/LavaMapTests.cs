@@ -145,9 +145,13 @@ public sealed class LavaMapTests : IDisposable
         var path = bots.First(bot => bot.IsPathBot).paths;
         var goal = Simulation.Current.Scenes.FindAll<Collider>().Find(c => c.Tag == BuildConstants.Tags.Destination);
         Assert.NotNull(goal);
-        Assert.True(
-            goal.Bounds.Contains(path[^1].Transform.Position + Vector3.UnitY * 0.5f),
-            "The path misses the goal."
-        );
+        var top = path[^1].Transform.Position + Vector3.UnitY * 0.5f;
+        Assert.True(goal.Bounds.Contains(top), "The path misses the goal.");
+        // A player who stands anywhere on the goal's rug has reached it.
+        foreach (var yaw in (float[])[0f, 90f, 180f, 270f])
+        {
+            var rim = goal.Transform.Position.Flat() + Vectors.FromYaw(yaw) * LavaCourses.GoalRadius;
+            Assert.True(goal.Bounds.Contains(rim with { Y = top.Y }), $"The rug reaches out of the goal at {yaw}.");
+        }
     }
 }

@@ -106,6 +106,24 @@ public sealed class LavaPlayTests : IDisposable
         Assert.False(LavaGame.Ui.inGameLava2Panel.IsVisible());
     }
 
+    /// <summary>The floor lava takes only what it touches: a winged player hovering over the floor outlives it.</summary>
+    [Fact]
+    public void A_winged_player_hovering_over_the_arena_outlasts_the_floor_lava_and_wins()
+    {
+        game.Open(GameType.TheLava2, level: 1);
+        var player = LavaGame.Player;
+        game.Press(Key.Digit1);
+        game.Input.Set(Key.Digit3, true);
+        game.Play(1f);
+        game.Input.Set(Key.Digit3, false);
+        game.Play(0.1f);
+        var height = player.Transform.Position.Y;
+
+        game.Until(() => LavaGame.Ui.winPanel.IsVisible(), 60f);
+        Assert.False(player.IsDie());
+        Assert.Equal(height, player.Transform.Position.Y, 0.05f);
+    }
+
     [Fact]
     public void The_first_arena_explains_itself_and_then_its_floor_lava_takes_an_idle_player()
     {

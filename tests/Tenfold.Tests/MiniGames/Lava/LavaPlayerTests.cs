@@ -67,6 +67,31 @@ public sealed class LavaPlayerTests : IDisposable
         Assert.Equal(height, player.Transform.Position.Y, 0.01f);
     }
 
+    /// <summary>
+    /// The up key held from before the wing arrives, as while a video plays for it, takes hold once its button shows;
+    /// else the player, sure it is flying, waits on the floor for the lava.
+    /// </summary>
+    [Fact]
+    public void The_up_key_held_before_the_wing_arrives_flies_once_its_button_shows()
+    {
+        game.Open(GameType.TheLava2, level: 1);
+        var player = LavaGame.Player;
+        var start = player.Transform.Position.Y;
+        game.Input.Set(Key.Digit3, true);
+        game.Play(0.5f);
+        Assert.Equal(start, player.Transform.Position.Y, 0.01f);
+
+        game.Press(Key.Digit1);
+        game.Play(0.5f);
+        Assert.True(player.Transform.Position.Y > start + 1f);
+
+        game.Input.Set(Key.Digit3, false);
+        game.Play(0.1f);
+        var height = player.Transform.Position.Y;
+        game.Play(0.5f);
+        Assert.Equal(height, player.Transform.Position.Y, 0.01f);
+    }
+
     [Fact]
     public void A_retry_after_flying_or_climbing_starts_on_foot_with_gravity()
     {

@@ -54,11 +54,7 @@ internal sealed class LavaRun : IDisposable
 
     public LavaRun Until(Func<bool> condition, float seconds = 5f)
     {
-        for (var time = 0f; !condition(); time += Frame)
-        {
-            Assert.True(time < seconds, "The game never got there.");
-            Simulation.Step(Frame);
-        }
+        Simulation.StepUntil(condition, seconds);
         return this;
     }
 
@@ -74,11 +70,7 @@ internal sealed class LavaRun : IDisposable
         return condition();
     }
 
-    public void Play(float seconds)
-    {
-        for (var time = 0f; time < seconds; time += Frame)
-            Simulation.Step(Frame);
-    }
+    public void Play(float seconds) => Simulation.StepFor(seconds);
 
     public void Dispose() => Simulation.Dispose();
 

@@ -29,25 +29,10 @@ internal sealed class RainbowRun : IDisposable
     public static PlayerController Player => GameController.Instance._playerController!;
     public static UIMainManager Ui => UIMainManager.Instance;
 
-    public void Play(float seconds, Action? eachFrame = null)
-    {
-        for (var time = 0f; time < seconds; time += Frame)
-        {
-            Simulation.Step(Frame, Input);
-            eachFrame?.Invoke();
-        }
-    }
+    public void Play(float seconds, Action? eachFrame = null) =>
+        Simulation.StepFor(seconds, Input, eachFrame: eachFrame);
 
-    public float Until(Func<bool> condition, float seconds)
-    {
-        var time = 0f;
-        for (; !condition(); time += Frame)
-        {
-            Assert.True(time < seconds, "It never happened.");
-            Simulation.Step(Frame, Input);
-        }
-        return time;
-    }
+    public float Until(Func<bool> condition, float seconds) => Simulation.StepUntil(condition, seconds, Input);
 
     public void Dispose() => Simulation.Dispose();
 }

@@ -52,19 +52,11 @@ internal sealed class AvalancheRun : IDisposable
 
     public AvalancheRun Until(Func<bool> condition, float seconds = 10f)
     {
-        for (var time = 0f; !condition(); time += Frame)
-        {
-            Assert.True(time < seconds, "The game never got there.");
-            Simulation.Step(Frame, Input);
-        }
+        Simulation.StepUntil(condition, seconds, Input);
         return this;
     }
 
-    public void Play(float seconds)
-    {
-        for (var time = 0f; time < seconds; time += Frame)
-            Simulation.Step(Frame, Input);
-    }
+    public void Play(float seconds) => Simulation.StepFor(seconds, Input);
 
     /// <summary>Tilts the stick so as to run this way across the world, whatever way the camera looks.</summary>
     public void Steer(Vector3 direction)

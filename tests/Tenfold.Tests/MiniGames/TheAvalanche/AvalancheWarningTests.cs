@@ -12,6 +12,23 @@ public sealed class AvalancheWarningTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
+    /// <summary>A sign slides to the ends of its strip for an obstacle in an outer lane, and grows as it nears.</summary>
+    [Fact]
+    public void The_warning_strip_at_its_largest_covers_no_button()
+    {
+        run.Open(level: 1).Started();
+        var warnings = Ui.ingameTheAvalanchePanel.SceneObject.FindAllInChildren<ObstacleWarnings>().Single();
+        var strip = UiRect.Of(warnings.SceneObject).Placement.ScreenArea;
+        var reach = strip.Grown(strip.Size.Y * 0.15f);
+
+        var covered = run
+            .Simulation.Scenes.FindAll<Button>()
+            .Where(button => button.IsShown && !reach.Intersect(button.Rect.Placement.ScreenArea).IsEmpty)
+            .Select(button => button.SceneObject.Name)
+            .ToList();
+        Assert.Empty(covered);
+    }
+
     [Fact]
     public void Each_obstacle_close_behind_the_runner_shows_a_sign_on_its_side_and_none_shows_once_the_level_is_over()
     {

@@ -9,8 +9,6 @@ namespace Tenfold.Tests.MiniGames.ToiletHideSeek;
 /// <summary>The game with both toilet modes, as the menu tile starts them, stepped by the test.</summary>
 internal sealed class ToiletRun : IDisposable
 {
-    private const float Frame = 1f / 60f;
-
     public ToiletRun()
     {
         Simulation = new Simulation(new SimulationOptions());
@@ -37,19 +35,11 @@ internal sealed class ToiletRun : IDisposable
 
     public ToiletRun Until(Func<bool> condition, float seconds = 5f)
     {
-        for (var time = 0f; !condition(); time += Frame)
-        {
-            Assert.True(time < seconds, "The game never got there.");
-            Simulation.Step(Frame);
-        }
+        Simulation.StepUntil(condition, seconds);
         return this;
     }
 
-    public void Play(float seconds)
-    {
-        for (var time = 0f; time < seconds; time += Frame)
-            Simulation.Step(Frame);
-    }
+    public void Play(float seconds) => Simulation.StepFor(seconds);
 
     public void Dispose() => Simulation.Dispose();
 }

@@ -187,22 +187,9 @@ public sealed class InGameRaibowPanel : BaseUI
         );
     }
 
-    public void OnPause()
-    {
-        if (Hub.GetGameState != GameState.InGame)
-            return;
-        Ui.pausePanel.SetInfo();
-        TrackingManager.TrackEvent("pause_click");
-        SoundManager.Instance.PlayMusic(MusicSoundType.click);
-    }
+    public void OnPause() => HudButtons.Pause();
 
-    public void Setting()
-    {
-        if (Hub.GetGameState != GameState.InGame)
-            return;
-        SoundManager.Instance.PlayMusic(MusicSoundType.click);
-        Ui.settingPanel.SetInfor();
-    }
+    public void Setting() => HudButtons.Settings();
 
     public void SetActiveWarning(bool isActive) => warning.SetActive(isActive);
 

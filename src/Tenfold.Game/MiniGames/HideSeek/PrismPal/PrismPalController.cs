@@ -96,16 +96,13 @@ public sealed class PrismPalController : MiniGameParent, IActorMap, IDropZone, I
 
     public override void OnReset()
     {
-        gameController._camController.OnReset();
-        gameController._playerController?.OnReset();
+        ResetStage();
         foreach (var item in objectTargets)
         {
             if (item.Transform.Exists())
                 item.Transform.SceneObject.Destroy();
         }
         objectTargets.Clear();
-        Ui.winPanel.Hide();
-        Ui.losePanel.Hide();
         Panel.OnReset();
         (objectTargetCount, objectTargetBotCount, botDieCount, isWon) = (0, 0, 0, false);
     }

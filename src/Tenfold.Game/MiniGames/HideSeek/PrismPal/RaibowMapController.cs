@@ -17,17 +17,13 @@ public sealed class RaibowMapController : Singleton<RaibowMapController>
     /// <summary>The extra-items reward puts this many at the first monster way-points.</summary>
     public const int MoreBoxCount = 10;
 
-    private const float EntryLift = 2f;
-    private const float FirstBotDelay = 0.3f;
     private const float BotInterval = 0.15f;
-    private const float PlayerDelay = 0.1f;
     private const float ShadowLift = 0.03f;
     private const int BotLooks = 5;
     private const int LeastDx = -4,
         MostDx = 4,
         LeastDz = 3,
         MostDz = 8;
-    private const int FullTurn = 360;
     private const int SendForItem = 2;
 
     public SkyType SkyType;
@@ -117,8 +113,8 @@ public sealed class RaibowMapController : Singleton<RaibowMapController>
         mediumMonsterKillBotTime = levelData.TotalBotDie == 0 ? 0f : levelData.TotalBotDieTime / levelData.TotalBotDie;
         SetUpMonsters();
         SetUpBots();
-        StartSequence(BotsEnter());
-        StartSequence(PlayerEnters());
+        StartSequence(MapEntrance.BotsDropIn(bots, BotInterval, bot => bot.ActionControl.SetMove(false)));
+        StartSequence(MapEntrance.PlayerAppears(Hub, () => Hub._playerController?.SceneObject));
         shadownFollow = Pool.InstantiateShadownFollow(Vector3.Zero);
         shadownFollow.SetInfo(Hub._playerController!.Transform, yPosDirection + ShadowLift);
         Ui.inGameRaibowPanel.SetActiveBotItem(bots.Count);
@@ -315,14 +311,7 @@ public sealed class RaibowMapController : Singleton<RaibowMapController>
         {
             if (!soldier.SceneObject.IsActiveInHierarchy)
                 continue;
-            var stats =
-                GameManager.Instance.FindMonsterData(soldier.monsterType, soldier.monsterLevel)
-                ?? throw new ContentException(
-                    $"No stats for the monster {soldier.monsterType}, level {soldier.monsterLevel}."
-                );
-            soldier.SetInfo(new SoldierUnitData(stats), TeamType.Enemy);
-            soldier.ActionControl.SetCanMove(true);
-            soldier.StartBattle();
+            soldier.StartAsEnemy();
         }
         foreach (var monster in monsterYellows)
         {
@@ -352,37 +341,7 @@ public sealed class RaibowMapController : Singleton<RaibowMapController>
         }
         Log.Info($"listName:{names.Count}");
         for (var i = 0; i < bots.Count; i++)
-        {
-            var bot = bots[i];
-            bot.Init();
-            bot.SetInfo();
-            bot.SetName(names[i]);
-            bot.ActionControl.SetMove(false);
-            bot.SetObjectActive(false);
-        }
-    }
-
-    private IEnumerator<Wait> BotsEnter()
-    {
-        if (bots.Count == 0)
-            yield break;
-        yield return Wait.Seconds(FirstBotDelay);
-        var entering = bots.ToArray();
-        foreach (var bot in entering)
-        {
-            bot.Transform.Position += Vector3.UnitY * EntryLift;
-            bot.Transform.Rotation = Rotations.FromYaw(Rng.Range(0, FullTurn));
-            bot.SetObjectActive(true);
-            bot.ActionControl.SetMove(false);
-            yield return Wait.Seconds(BotInterval);
-        }
-    }
-
-    private static IEnumerator<Wait> PlayerEnters()
-    {
-        yield return Wait.Seconds(PlayerDelay);
-        Hub.StartSequence(Hub.IeHideLoadingBg());
-        Hub._playerController?.SetObjectActive(true);
+            bots[i].WaitOffstage(names[i]);
     }
 
     private void WinCallback(GameWinEvent e)

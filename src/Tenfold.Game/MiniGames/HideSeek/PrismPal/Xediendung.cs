@@ -6,7 +6,6 @@ namespace Tenfold.Game.MiniGames.HideSeek.PrismPal;
 /// <summary>A ride with a seat: the rider sits on it, hidden, and rides along until getting down where it got on.</summary>
 public sealed class Xediendung : PartBasic
 {
-    private const float LockCheckSeconds = 1f;
     private const float GroundScale = 0.4f;
 
     [Wired]

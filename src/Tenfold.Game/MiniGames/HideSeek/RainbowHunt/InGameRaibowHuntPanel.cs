@@ -90,24 +90,9 @@ public sealed class InGameRaibowHuntPanel : BaseUI
         player.RunFlash();
     }
 
-    public void OnPause()
-    {
-        if (!IsInGame)
-            return;
+    public void OnPause() => HudButtons.Pause();
 
-        UIMainManager.Instance.pausePanel.SetInfo();
-        TrackingManager.TrackEvent("pause_click");
-        SoundManager.Instance.PlayMusic(MusicSoundType.click);
-    }
-
-    public void Setting()
-    {
-        if (!IsInGame)
-            return;
-
-        SoundManager.Instance.PlayMusic(MusicSoundType.click);
-        UIMainManager.Instance.settingPanel.SetInfor();
-    }
+    public void Setting() => HudButtons.Settings();
 
     public void OnHome()
     {

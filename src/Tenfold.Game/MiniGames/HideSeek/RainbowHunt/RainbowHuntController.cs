@@ -37,13 +37,7 @@ public sealed class RainbowHuntController : MiniGameParent
         TrackPlayLevel();
     }
 
-    public override void OnReset()
-    {
-        gameController._camController.OnReset();
-        gameController._playerController?.OnReset();
-        Ui.winPanel.Hide();
-        Ui.losePanel.Hide();
-    }
+    public override void OnReset() => ResetStage();
 
     public override void OnHome()
     {

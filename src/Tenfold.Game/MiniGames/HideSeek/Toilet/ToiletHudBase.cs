@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tenfold.Game.Frontend.Results;
 
 namespace Tenfold.Game.MiniGames.HideSeek.Toilet;
 
@@ -49,13 +50,7 @@ public abstract class ToiletHudBase : BaseUI
     public void RunFlash()
     {
         SoundManager.Instance.PlayMusic(MusicSoundType.click);
-        if (IsRunFlashSpent)
-        {
-            AdManager.Instance.ShowRewardedVideo(OnRewardRunFlashComplete, null, RunFlashPlacement);
-            return;
-        }
-        IsRunFlashSpent = true;
-        OnRewardRunFlashComplete();
+        FreeFirstUse.Offer(IsRunFlashSpent, () => IsRunFlashSpent = true, OnRewardRunFlashComplete, RunFlashPlacement);
     }
 
     public void OnRewardRunFlashComplete()
@@ -65,22 +60,9 @@ public abstract class ToiletHudBase : BaseUI
         TrackReward();
     }
 
-    public void OnPause()
-    {
-        if (!IsInGame)
-            return;
-        UIMainManager.Instance.pausePanel.SetInfo();
-        TrackingManager.TrackEvent("pause_click");
-        SoundManager.Instance.PlayMusic(MusicSoundType.click);
-    }
+    public void OnPause() => HudButtons.Pause();
 
-    public void Setting()
-    {
-        if (!IsInGame)
-            return;
-        SoundManager.Instance.PlayMusic(MusicSoundType.click);
-        UIMainManager.Instance.settingPanel.SetInfor();
-    }
+    public void Setting() => HudButtons.Settings();
 
     /// <summary>The level, the counters and the run flash as a level starts.</summary>
     protected void Fill(int enemyCount, int allyCount)

@@ -13,11 +13,7 @@ public abstract class ToiletMapBase<T> : Singleton<T>
     where T : ToiletMapBase<T>
 {
     private const float MonsterScale = 1f / 0.9f;
-    private const float BotEntryDelay = 0.3f;
     private const float BotEntryStep = 0.5f;
-    private const float BotEntryLift = 2f;
-    private const int FullTurn = 360;
-    private const float PlayerEntryDelay = 0.1f;
 
     [Wired]
     public Transform posSpawnPlayer = null!;
@@ -100,14 +96,7 @@ public abstract class ToiletMapBase<T> : Singleton<T>
         {
             if (!soldier.SceneObject.IsActiveInHierarchy)
                 continue;
-            var row =
-                GameManager.Instance.FindMonsterData(soldier.monsterType, soldier.monsterLevel)
-                ?? throw new ContentException(
-                    $"{SceneObject.Scene.Name}: no stats for {soldier.monsterType} at level {soldier.monsterLevel}."
-                );
-            soldier.SetInfo(new SoldierUnitData(row), TeamType.Enemy);
-            soldier.ActionControl.SetCanMove(true);
-            soldier.StartBattle();
+            soldier.StartAsEnemy();
             soldier.Transform.LocalScale = new Vector3(MonsterScale);
             playingSoldiers.Add(soldier);
         }
@@ -117,20 +106,13 @@ public abstract class ToiletMapBase<T> : Singleton<T>
     {
         var names = GameHelper.RandomNames(bots.Count);
         for (var i = 0; i < bots.Count; i++)
-        {
-            var bot = bots[i];
-            bot.Init();
-            bot.SetInfo();
-            bot.SetName(names[i]);
-            bot.ActionControl.SetMove(false);
-            bot.SceneObject.SetActive(false);
-        }
+            bots[i].WaitOffstage(names[i]);
     }
 
     protected void StartEntries()
     {
-        StartSequence(IeActiveBot());
-        StartSequence(IeActivePlayer());
+        StartSequence(MapEntrance.BotsDropIn(bots, BotEntryStep, bot => bot.ActionControl.SetMove(false)));
+        StartSequence(MapEntrance.PlayerAppears(Hub, () => Hub._playerController?.SceneObject));
     }
 
     /// <summary>A monster or boss died: the level is won at the last one, but only while it is in play.</summary>
@@ -196,27 +178,5 @@ public abstract class ToiletMapBase<T> : Singleton<T>
         var bot = bots.Find(each => !each.IsDie());
         if (bot is not null)
             bot.CanFind = false;
-    }
-
-    private IEnumerator<Wait> IeActiveBot()
-    {
-        if (bots.Count == 0)
-            yield break;
-        yield return Wait.Seconds(BotEntryDelay);
-        foreach (var bot in bots)
-        {
-            bot.Transform.Position += Vector3.UnitY * BotEntryLift;
-            bot.Transform.Rotation = Rotations.FromYaw(Rng.Range(0, FullTurn));
-            bot.SceneObject.SetActive(true);
-            bot.ActionControl.SetMove(false);
-            yield return Wait.Seconds(BotEntryStep);
-        }
-    }
-
-    private static IEnumerator<Wait> IeActivePlayer()
-    {
-        yield return Wait.Seconds(PlayerEntryDelay);
-        Hub.StartSequence(Hub.IeHideLoadingBg());
-        Hub._playerController?.SceneObject.SetActive(true);
     }
 }

@@ -1,3 +1,4 @@
+using Tenfold.Game.Frontend.Results;
 using Tenfold.Game.MiniGames.HideSeek.Toilet;
 
 namespace Tenfold.Game.MiniGames.HideSeek.ToiletHideSeek2;
@@ -35,13 +36,12 @@ public sealed class InGameToiletSeek2Panel : ToiletHudBase
     public void Shield()
     {
         SoundManager.Instance.PlayMusic(MusicSoundType.click);
-        if (Profile.IsFreeGiantToiletSeek2)
-        {
-            AdManager.Instance.ShowRewardedVideo(OnRewardShieldComplete, null, "giant_toilet_seek_2");
-            return;
-        }
-        Profile.IsFreeGiantToiletSeek2 = true;
-        OnRewardShieldComplete();
+        FreeFirstUse.Offer(
+            Profile.IsFreeGiantToiletSeek2,
+            () => Profile.IsFreeGiantToiletSeek2 = true,
+            OnRewardShieldComplete,
+            "giant_toilet_seek_2"
+        );
     }
 
     public void OnRewardShieldComplete()

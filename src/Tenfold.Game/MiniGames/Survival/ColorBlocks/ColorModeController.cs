@@ -45,13 +45,7 @@ public abstract class ColorModeController : MiniGameParent
         TrackPlayLevel();
     }
 
-    public override void OnReset()
-    {
-        gameController._camController.OnReset();
-        gameController._playerController?.OnReset();
-        Ui.winPanel.Hide();
-        Ui.losePanel.Hide();
-    }
+    public override void OnReset() => ResetStage();
 
     /// <summary>The player goes back to its pool, to be taken afresh on the next visit.</summary>
     public override void OnHome()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tenfold.Game.Frontend.Results;
 using Tenfold.Game.Frontend.Widgets;
 
 namespace Tenfold.Game.MiniGames.Survival.ColorBlocks;
@@ -81,16 +82,8 @@ public abstract class ColorRoundPanel : BaseUI, IColorPanel
         gameTimeCountDown.OnTerminate();
     }
 
-    public void RunFlash()
-    {
-        if (IsRunFlashSpent)
-        {
-            AdManager.Instance.ShowRewardedVideo(OnRewardRunFlashComplete, null, RunFlashPlacement);
-            return;
-        }
-        IsRunFlashSpent = true;
-        OnRewardRunFlashComplete();
-    }
+    public void RunFlash() =>
+        FreeFirstUse.Offer(IsRunFlashSpent, () => IsRunFlashSpent = true, OnRewardRunFlashComplete, RunFlashPlacement);
 
     public void OnRewardRunFlashComplete()
     {

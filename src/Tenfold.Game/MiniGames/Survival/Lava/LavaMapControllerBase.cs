@@ -11,8 +11,7 @@ public abstract class LavaMapControllerBase<T> : SerializedSingleton<T>
     where T : LavaMapControllerBase<T>
 {
     private const float PathWinDelayStep = 0.5f;
-    private const float BotEntryHeight = 2f;
-    private const int FullTurn = 360;
+    private const float BotEntryInterval = 0.25f;
 
     [Wired]
     public Transform posSpawnPlayer = null!;
@@ -86,8 +85,8 @@ public abstract class LavaMapControllerBase<T> : SerializedSingleton<T>
         CheckMarkers();
         StartCountDown(GameStartAction);
         SetUpBots();
-        StartSequence(IeActiveBot());
-        StartSequence(IeActivePlayer());
+        StartSequence(MapEntrance.BotsDropIn(bots, BotEntryInterval, bot => bot.ActionControl.SetIdle2()));
+        StartSequence(MapEntrance.PlayerAppears(this, PlayerObject));
         foreach (var parent in pathParent)
             parent.SetObjectActive(false);
     }
@@ -121,29 +120,6 @@ public abstract class LavaMapControllerBase<T> : SerializedSingleton<T>
         bot.waitTimeMove = waitTime;
         waitTime += delayStep;
         key = key + 1 == paths.Count ? 0 : key + 1;
-    }
-
-    private IEnumerator<Wait> IeActiveBot()
-    {
-        if (bots.Count == 0)
-            yield break;
-
-        yield return WaitUtils.Wait0p3Sec;
-        foreach (var bot in bots)
-        {
-            bot.Transform.Position += Vector3Utils.OneY * BotEntryHeight;
-            bot.Transform.Rotation = Rotations.FromYaw(Rng.Range(0, FullTurn));
-            bot.SetObjectActive(true);
-            bot.ActionControl.SetIdle2();
-            yield return WaitUtils.Wait0p25Secs;
-        }
-    }
-
-    private IEnumerator<Wait> IeActivePlayer()
-    {
-        yield return WaitUtils.Wait0p1Sec;
-        StartSequence(GameController.Instance.IeHideLoadingBg());
-        PlayerObject()?.SetActive(true);
     }
 
     /// <summary>A map that asks for more than it holds says so by name, rather than failing on the way.</summary>

@@ -17,10 +17,7 @@ public sealed partial class TheAvalancheMapController : Singleton<TheAvalancheMa
     private const float SlowDownExtraWait = 1f;
     private const int ReviveSeconds = 20;
     private const int BotKinds = 4;
-    private const float BotLift = 2f;
     private const float BotInterval = 0.15f;
-    private const float BotEntryDelay = 0.3f;
-    private const float PlayerEntryDelay = 0.1f;
 
     [Wired]
     public Transform posSpawnPlayer = null!;
@@ -151,9 +148,8 @@ public sealed partial class TheAvalancheMapController : Singleton<TheAvalancheMa
         UIMainManager.Instance.countDownStartPanel.SetInfo(GameStartAction);
         hasRocket = RocketsAt(level, Row.HasRocket);
         SpawnBots();
-        if (botAvalanches.Count > 0)
-            StartSequence(BringBotsIn());
-        StartSequence(BringPlayerIn());
+        StartSequence(MapEntrance.BotsDropIn(botAvalanches, BotInterval, bot => bot.SetStopMove()));
+        StartSequence(MapEntrance.PlayerAppears(Hub, () => player?.SceneObject));
     }
 
     private void SpawnBots()
@@ -182,26 +178,6 @@ public sealed partial class TheAvalancheMapController : Singleton<TheAvalancheMa
                     + $"{botSpawnPositions.Count} start points and there are {nameCount} names; {count} race."
             );
         return count;
-    }
-
-    private IEnumerator<Wait> BringBotsIn()
-    {
-        yield return Wait.Seconds(BotEntryDelay);
-        foreach (var bot in botAvalanches)
-        {
-            bot.Transform.Position += Vector3.UnitY * BotLift;
-            bot.Transform.Rotation = Rotations.FromYaw(Rng.Range(0, 360));
-            bot.SetObjectActive(true);
-            bot.SetStopMove();
-            yield return Wait.Seconds(BotInterval);
-        }
-    }
-
-    private IEnumerator<Wait> BringPlayerIn()
-    {
-        yield return Wait.Seconds(PlayerEntryDelay);
-        Hub.StartSequence(Hub.IeHideLoadingBg());
-        player?.SetObjectActive(true);
     }
 
     private IEnumerator<Wait> CountDown(int seconds)
