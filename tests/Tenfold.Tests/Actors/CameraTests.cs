@@ -49,6 +49,32 @@ public sealed class CameraTests
         Assert.InRange(Vector3.Distance(camera.Transform.Position, floor.Player.Transform.Position), 6f, 16f);
     }
 
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(3f, true)]
+    public void Only_a_wall_that_hides_the_head_pulls_the_camera_in(float wallHeight, bool pulled)
+    {
+        using var floor = new PlayerFloor();
+        floor.Input.Set(Key.Up, true);
+        floor.Play(2f);
+        floor.Input.Set(Key.Up, false);
+        var camera = Camera.Main!.Transform;
+        var player = floor.Player.Transform.Position;
+        var towardCamera = Vector3.Normalize((camera.Position - player) with { Y = 0f });
+        var wall = new SceneObject("Hedge") { Layer = BuildConstants.Layers.Default };
+        wall.Transform.Position = player + towardCamera * 0.6f + Vector3.UnitY * (wallHeight / 2f);
+        wall.Transform.Rotation = Quaternion.CreateFromAxisAngle(
+            Vector3.UnitY,
+            MathF.Atan2(towardCamera.X, towardCamera.Z)
+        );
+        wall.Add(new BoxCollider { Size = new Vector3(6f, wallHeight, 0.4f) });
+
+        floor.Play(0.2f);
+
+        var distance = Vector3.Distance(camera.Position, floor.Player.Transform.Position);
+        Assert.Equal(pulled, distance < 4f);
+    }
+
     private static float HighestAfterTilting(PlayerFloor floor)
     {
         var camera = Camera.Main!.Transform;

@@ -98,6 +98,48 @@ public sealed class LosePanelTests : IDisposable
         Assert.Equal(skips ? 0 : 1, Events("reward_watched").Count);
     }
 
+    [Theory]
+    [InlineData("Retry")]
+    [InlineData("Revive")]
+    public void The_gold_counter_of_the_lose_screen_goes_when_play_goes_on(string button)
+    {
+        steps.StartLevel();
+        Panel.SetInfo();
+        steps.WaitForPanel(Panel);
+        Assert.True(Ui.BarPanel.IsVisible());
+
+        DoubleClick(Panel, button);
+        if (button == "Revive")
+            steps.WatchVideo();
+        steps.Run.Play(1f);
+
+        Assert.False(Panel.IsVisible() || Ui.BarPanel.IsVisible());
+    }
+
+    [Fact]
+    public void A_revive_video_shows_as_a_card_that_counts_down_and_its_skip_pays_nothing()
+    {
+        steps.StartLevel();
+        Die();
+        steps.WaitForPanel(Panel);
+        var card = steps.Run.Simulation.Scenes.FindAll<VideoCardPanel>().Single();
+        Assert.False(card.IsVisible());
+
+        DoubleClick(Panel, "Revive");
+        steps.Run.Play(0.5f);
+        Assert.True(card.IsVisible());
+        Assert.Equal("3", card.seconds.Value);
+        steps.Run.Play(1.2f);
+        Assert.Equal("2", card.seconds.Value);
+
+        ButtonOf(card, "Skip").Click();
+        steps.Run.Play(0.5f);
+
+        Assert.False(card.IsVisible());
+        Assert.Equal(0, steps.Run.Revives);
+        Assert.True(Panel.IsVisible());
+    }
+
     [Fact]
     public void Retry_reloads_the_level_once_from_every_lose_screen_in_turn()
     {

@@ -99,7 +99,7 @@ public static class RainbowMaps
             SkyType.Day03,
             [Cyan, Grima, Smurf_cat, Blue_monster],
             4,
-            2,
+            1,
             4,
             [climbing_roller_coaster],
             Flipped: true

@@ -12,6 +12,7 @@ internal static class SideScreens
     private static readonly Vector2 CardSize = new(560f, 440f);
     private static readonly Vector2 ChangeSize = new(300f, 84f);
     private static readonly Vector2 FaceSize = new(220f, 200f);
+    private static readonly Vector2 RibbonSize = new(620f, 116f);
     private static readonly Color HiderColor = Color.Hex(0x5BDB57);
     private static readonly Color SeekerColor = Color.Hex(0xFF5A5F);
 
@@ -48,8 +49,9 @@ internal static class SideScreens
     public static InGameHideAndSeekrCharacterType BuildReveal(SceneObject ui)
     {
         var window = Window.Overlay(ui, "InGameHideAndSeekrCharacterType", Order + 1);
-        var banner = Ui.Pin(window.Body, "Banner", Anchor.Centre, new Vector2(0f, 120f), new Vector2(620f, 130f));
-        var hider = Ribbon(banner, "Hider ribbon", "Hide! Copy the props!", HiderColor);
+        // High enough to clear the seekers' head-start line beneath it.
+        var banner = Ui.Pin(window.Body, "Banner", Anchor.Centre, new Vector2(0f, 135f), RibbonSize);
+        var hider = Ribbon(banner, "Hider ribbon", "Hide in the green zone!", HiderColor);
         var seeker = Ribbon(banner, "Seeker ribbon", "Seek! Find every hider!", SeekerColor);
         return window.Root.Add(new InGameHideAndSeekrCharacterType { imgHidder = hider, imgSeeker = seeker });
     }
@@ -64,7 +66,7 @@ internal static class SideScreens
 
     private static SceneObject Ribbon(SceneObject banner, string name, string line, Color color)
     {
-        var ribbon = Ui.Card(banner, name, Vector2.Zero, new Vector2(620f, 130f), color).SceneObject;
+        var ribbon = Ui.Card(banner, name, Vector2.Zero, RibbonSize, color).SceneObject;
         Ui.Label(ribbon, line, Style.HeadingSize, new Vector2(0f, 4f), 580f);
         return ribbon;
     }

@@ -16,5 +16,6 @@ internal static class ResultScreens
         ui.rewardItemPanel = RewardItemWindow.Build(root);
         ui.threeItemBoosterPanel = BoosterOfferWindow.Build(root);
         ui.bonusItemPanel = BonusItemWindow.Build(root);
+        VideoCardWindow.Build(root);
     }
 }

@@ -9,6 +9,10 @@ namespace Tenfold.Content.Screens.ToiletHideSeek2;
 public static class ToiletSeek2Hud
 {
     private const float BoosterSize = 100f;
+    private const float CaptionWidth = 180f;
+
+    private static readonly Vector2 CaptionAt = new(0f, 22f);
+    private static readonly Vector2 CountAt = new(0f, -14f);
 
     public static InGameToiletSeek2Panel Build(UIMainManager ui)
     {
@@ -25,7 +29,18 @@ public static class ToiletSeek2Hud
         giant.Clicked += hud.Shield;
         hud.btShield = giant.SceneObject;
         hud.videoIconShield = ToiletHudKit.VideoMark(giant.SceneObject);
+        // The brawl's counters print bare numbers, so each card says what it counts.
+        Caption(hud.totalToiletTxt, "Toilets");
+        Caption(hud.totalPlayerTxt, "Team");
         ui.inGameToiletSeek2Panel = hud;
         return hud;
+    }
+
+    private static void Caption(Text count, string line)
+    {
+        if (count.Transform.Parent?.SceneObject is not { } card)
+            return;
+        Ui.Label(card, line, Style.SmallSize, CaptionAt, CaptionWidth);
+        count.Transform.LocalPosition = new Vector3(CountAt, 0f);
     }
 }

@@ -23,7 +23,9 @@ public sealed class CameraMovement : Component
     private const float KeyDragRate = 0.55f;
 
     private static readonly Vector3 Lift = new(0f, 1.2f, 0f);
-    private static readonly Vector3 LookFrom = Vector3.UnitY;
+
+    // From the head: a knee-high hedge at the player's back must not pull the camera into it.
+    private static readonly Vector3 LookFrom = new(0f, 1.5f, 0f);
 
     public Transform? down;
     public Transform? up;

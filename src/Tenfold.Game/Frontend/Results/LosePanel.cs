@@ -99,6 +99,8 @@ public sealed class LosePanel : BaseUI
             return;
 
         isLose = false;
+        // Play goes on: the gold counter shown with this screen would cover the level's corner buttons.
+        Ui.BarPanel.Hide();
         if (gc.Mode.OnRevived(this))
             Ui.JoyStick(true);
         gc.SetGameState(GameState.InGame);
@@ -121,6 +123,7 @@ public sealed class LosePanel : BaseUI
             return;
 
         isLose = false;
+        Ui.BarPanel.Hide();
         RetryButton.Interactable = false;
         gc.Mode.Retry();
         GameManager.Instance.ShowInterstitialAds(RetryPlacement + ModeName);

@@ -1,0 +1,30 @@
+using Tenfold.Content.Screens.Kit;
+using Tenfold.Game.Frontend.Results;
+
+namespace Tenfold.Content.Screens.Results;
+
+/// <summary>The card that stands for a video ad while it plays: its seconds, and a way out that forgoes the reward.</summary>
+internal static class VideoCardWindow
+{
+    public const int Order = 990;
+
+    private static readonly Vector2 CardSize = new(520f, 320f);
+    private static readonly Vector2 SkipSize = new(240f, 84f);
+
+    public static VideoCardPanel Build(SceneObject ui)
+    {
+        var window = Window.Overlay(ui, "VideoCardPanel", Order);
+        var page = Ui.Fill(window.Body, "Backdrop", 0f);
+        page.Add(new Card { Color = Style.Shade, BlocksPointer = true });
+        var card = Ui.Card(page, "Card", Vector2.Zero, CardSize, Style.Paper).SceneObject;
+        Ui.Label(card, "Video", Style.HeadingSize, new Vector2(0f, 112f), 460f, Style.Video);
+        Ui.Print(card, "Your reward comes in", Style.BodySize, new Vector2(0f, 62f), 460f);
+        var seconds = Ui.Label(card, "3", Style.TitleSize, new Vector2(0f, 8f), 200f, Style.Video);
+        var skip = Ui.Button(card, "Skip", "Skip", new Vector2(0f, -76f), SkipSize, Style.Calm, Key.Escape);
+
+        var panel = window.Root.Add(new VideoCardPanel { seconds = seconds });
+        skip.Clicked += panel.Skip;
+        ui.AddChild("Video card watcher").Add(new VideoCardWatcher { card = panel });
+        return panel;
+    }
+}
