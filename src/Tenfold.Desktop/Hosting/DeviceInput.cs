@@ -26,6 +26,8 @@ internal sealed class DeviceInput
         (Key.Enter, KeyboardKey.Enter),
         (Key.Escape, KeyboardKey.Escape),
         (Key.LeftShift, KeyboardKey.LeftShift),
+        (Key.Control, KeyboardKey.LeftControl),
+        (Key.Control, KeyboardKey.RightControl),
         (Key.F1, KeyboardKey.F1),
         (Key.Digit1, KeyboardKey.One),
         (Key.Digit2, KeyboardKey.Two),
@@ -98,10 +100,9 @@ internal sealed class DeviceInput
         for (var i = 0; i < Keyboard.Length; i++)
         {
             var (key, source) = Keyboard[i];
-            snapshot.Set(
-                key,
-                keyLatches[i].Next(!isPaused && struckKeys.Contains((int)source), Raylib.IsKeyDown(source))
-            );
+            // Either of two keys may stand for one, so a key already held stays held.
+            var isDown = keyLatches[i].Next(!isPaused && struckKeys.Contains((int)source), Raylib.IsKeyDown(source));
+            snapshot.Set(key, isDown || snapshot.IsHeld(key));
         }
     }
 

@@ -28,6 +28,9 @@ public sealed unsafe class FrameRenderer : IDisposable
     /// <summary>Meshes and sprite textures now on the GPU.</summary>
     public int GpuObjects => scene.MeshCount + sprites.Count;
 
+    /// <summary>Those of <see cref="GpuObjects"/> that the last frame drew.</summary>
+    public int GpuObjectsInUse => scene.MeshesInUse + sprites.InUse;
+
     /// <summary>Blocks until the GPU has done what it was given, for timing.</summary>
     public static void Finish() => Gl.Finish();
 

@@ -12,6 +12,18 @@ internal sealed class GpuCache<TKey, TValue>(int keepFrames, Func<TKey, TValue> 
 
     public int Count => entries.Count;
 
+    /// <summary>How many were asked for in the last frame; the rest are only waiting to be freed.</summary>
+    public int InUse
+    {
+        get
+        {
+            var used = 0;
+            foreach (var (_, entry) in entries)
+                used += entry.LastUsed == frame - 1 ? 1 : 0;
+            return used;
+        }
+    }
+
     public TValue Get(TKey key)
     {
         if (!entries.TryGetValue(key, out var entry))

@@ -33,6 +33,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     public int MeshCount => meshes.Count;
+    public int MeshesInUse => meshes.InUse;
 
     /// <summary>Returns the number of draw calls. The target stays bound.</summary>
     public int Draw(DrawList list, in CameraView view, RenderTarget target, bool withSky)

@@ -44,7 +44,8 @@ internal sealed unsafe class ShaderLibrary : IDisposable
             : "mesh";
         var symbols = features.ToString().ToUpperInvariant().Split(", ").Append(IsSoftware ? "SOFTWARE" : "HARDWARE");
         var defines = string.Concat(symbols.Select(symbol => $"#define {symbol}\n"));
-        var header = $"#version 330\n#define MAX_JOINTS {MaxJoints}\n{defines}{Source("frame.glsl")}";
+        var shared = name == "mesh" ? Source("frame.glsl") + Source("light.glsl") : Source("frame.glsl");
+        var header = $"#version 330\n#define MAX_JOINTS {MaxJoints}\n{defines}{shared}";
         var shader = Raylib.LoadShaderFromMemory(header + Source($"{name}.vert"), header + Source($"{name}.frag"));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The {name} shader ({features}) did not compile.");

@@ -23,6 +23,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
     }
 
     public int Count => textures.Count;
+    public int InUse => textures.InUse;
 
     public uint Get(Sprite sprite)
     {

@@ -97,6 +97,7 @@ public abstract partial class MiniGameParent : Component
     /// <summary>The map has woken and not yet started. An override calls this first, then sets its level up.</summary>
     public virtual void OnMapLoaded(SceneOperation? obj)
     {
+        GameManager.Instance.objectPool.StockEffects();
         Ui.AdsBreakPanel.Stop();
         gameController.SetGameState(GameState.InGame);
         Ui.JoyStick(true);

@@ -12,6 +12,19 @@ public sealed partial class ObjectPool
     private static void Return(Template? template, SceneObject destroyedGo) =>
         PoolOf(template).QuickDestroy(destroyedGo);
 
+    /// <summary>
+    /// The pool of a kind whose number in play is up to chance: it is stocked in full when first asked for, and a copy
+    /// that comes back to a full stock is destroyed, so that what is kept does not creep up with every lucky draw.
+    /// </summary>
+    private static QuickPool Stocked(QuickPool pool, int stock)
+    {
+        if (pool.Capacity == stock)
+            return pool;
+        pool.Capacity = stock;
+        pool.Preload(stock - pool.Cached);
+        return pool;
+    }
+
     private static QuickPool PoolOf(Template? template) =>
         QuickPoolManager.GetPool(template)
         ?? throw new ContentException("ObjectPool was asked for a template that is not set.");

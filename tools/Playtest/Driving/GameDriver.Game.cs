@@ -9,8 +9,11 @@ public sealed partial class GameDriver
     private const float SettleSeconds = 0.5f;
     private const float HomePatience = 90f;
 
-    /// <summary>The buttons that lead towards the menu, the most direct first.</summary>
-    private static readonly string[] WaysOut = ["Home", "No Thanks", "Close", "Pause"];
+    /// <summary>
+    /// The buttons that lead towards the menu, the most direct first. A video's card is skipped, or the search among the
+    /// other buttons would pick the same video button each time the card went away.
+    /// </summary>
+    private static readonly string[] WaysOut = ["Home", "No Thanks", "Close", "Pause", "Skip"];
 
     /// <summary>The options console's opener: it covers the screen and leads nowhere.</summary>
     private const string Opener = "Options";

@@ -5,7 +5,10 @@ using Tenfold.Desktop.Hosting;
 
 namespace Playtest.Verbs;
 
-/// <summary>Plays each case twice and measures the second run, when the code has been compiled and the pools are warm.</summary>
+/// <summary>
+/// Plays every mode once, then each case twice, and measures the second run: by then the code has been compiled, the
+/// pools are warm and what a process does once has been done.
+/// </summary>
 internal sealed class BenchVerb(Report report, int seed)
 {
     private const float PlaySeconds = 30f;
@@ -15,6 +18,8 @@ internal sealed class BenchVerb(Report report, int seed)
     {
         var modes = Row.Chosen(only);
         using var window = DisplayProbe.Problem() is null ? new GameWindow(forPlay: false) : null;
+        foreach (var mode in Autopilot.Modes)
+            report.Attempt($"Warming up on {mode}", () => WarmUp(mode, window));
         if (only is null)
             report.Attempt("Yard", () => Report.Line(MeasureYard(window)));
         foreach (var mode in modes)
@@ -44,10 +49,25 @@ internal sealed class BenchVerb(Report report, int seed)
         driver.Stepped -= warmUp.Sample;
     }
 
+    /// <summary>
+    /// Plays every mode once before anything is measured. What a process does only once (each glyph's field, each
+    /// shader, the room that lists grow to) is paid early in a session of play, whichever mode it was first seen in.
+    /// </summary>
+    private void WarmUp(GameType mode, GameWindow? window)
+    {
+        var level = HeaviestLevel(mode);
+        using var driver = new GameDriver(seed).Launch();
+        var pilot = Autopilot.Open(driver, mode, level);
+        WhileDrawn(driver, window, () => pilot.Run(PlaySeconds));
+    }
+
+    /// <summary>Counting the rows runs a simulation of its own, so it comes before the driver's.</summary>
+    private static int HeaviestLevel(GameType mode) => Autopilot.For(mode).HeaviestLevel ?? Autopilot.RowsOf(mode) - 1;
+
     private object Measure(GameType mode, GameWindow? window)
     {
+        var level = HeaviestLevel(mode);
         var pilot = Autopilot.For(mode);
-        var level = pilot.HeaviestLevel ?? Autopilot.RowsOf(mode) - 1;
         using var driver = new GameDriver(seed).Launch();
         var firstLoadMs = LongestFrameMs(driver, () => pilot = Autopilot.Open(driver, mode, level));
         WhileDrawn(driver, window, () => pilot.Run(PlaySeconds));

@@ -4,7 +4,11 @@ using Tenfold.Desktop.Hosting;
 
 namespace Playtest.Verbs;
 
-/// <summary>Loads level after level in one simulation. Counting starts after every row has been seen once, when pools and caches are full.</summary>
+/// <summary>
+/// Loads level after level in one simulation. Counting starts after every row has been seen once, when pools and caches
+/// are full. On the GPU it counts what the menu draws: a copy that has gone unused is freed by its cache in its own
+/// time, so one that a late level showed first is not something left behind.
+/// </summary>
 internal sealed class SoakVerb(Report report, int seed)
 {
     private const float PlaySeconds = 3f;
@@ -44,6 +48,8 @@ internal sealed class SoakVerb(Report report, int seed)
                 objectsEnd = end.Objects,
                 gpuObjectsStart = start.Gpu,
                 gpuObjectsEnd = end.Gpu,
+                gpuResidentStart = start.GpuResident,
+                gpuResidentEnd = end.GpuResident,
             }
         );
         if (end.HeapMb > start.HeapMb * AllowedHeapGrowth || end.Objects > start.Objects || end.Gpu > start.Gpu)
@@ -57,7 +63,10 @@ internal sealed class SoakVerb(Report report, int seed)
         driver.GoHome();
     }
 
-    private static (double HeapMb, int Objects, int? Gpu) TakeStock(GameDriver driver, GameWindow? window)
+    private static (double HeapMb, int Objects, int? Gpu, int? GpuResident) TakeStock(
+        GameDriver driver,
+        GameWindow? window
+    )
     {
         for (var frame = 0; frame < RestFrames; frame++)
         {
@@ -66,6 +75,11 @@ internal sealed class SoakVerb(Report report, int seed)
         }
         driver.Messages.Clear();
         var heapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20), 1);
-        return (heapMb, driver.Simulation.Scenes.ObjectCount, window?.Renderer.GpuObjects);
+        return (
+            heapMb,
+            driver.Simulation.Scenes.ObjectCount,
+            window?.Renderer.GpuObjectsInUse,
+            window?.Renderer.GpuObjects
+        );
     }
 }

@@ -51,9 +51,15 @@ public sealed class QuickPool
 
         parentTransform = root;
         ID = useCustomID ? customID : TemplateIds.Of(sourceTemplate);
-        for (var i = 0; i < PreloadCount; i++)
-            QuickDestroy(MakeCopy(Vector3.Zero, Quaternion.Identity, null, active: !WarmOnLoad));
+        Preload(PreloadCount);
         return true;
+    }
+
+    /// <summary>Makes this many copies and parks them.</summary>
+    public void Preload(int count)
+    {
+        for (var i = 0; i < count; i++)
+            QuickDestroy(MakeCopy(Vector3.Zero, Quaternion.Identity, null, active: !WarmOnLoad));
     }
 
     public SceneObject QuickInstantiate(Transform? parent = null) =>

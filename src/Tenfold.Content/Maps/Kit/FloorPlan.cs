@@ -9,13 +9,14 @@ namespace Tenfold.Content.Maps.Kit;
 /// </summary>
 public sealed class FloorPlan
 {
-    private const char Wall = '#',
-        LowWall = '=',
-        Floor = '.',
+    public const char Wall = '#',
+        LowWall = '=';
+    public const float WallThickness = 0.9f;
+    public const float LowWallHeight = 1f;
+
+    private const char Floor = '.',
         Path = ',',
         Cover = '*';
-    private const float WallThickness = 0.9f;
-    private const float LowWallHeight = 1f;
 
     private static readonly (int X, int Y)[] Sides = [(0, -1), (1, 0), (0, 1), (-1, 0)];
 
@@ -33,6 +34,10 @@ public sealed class FloorPlan
     }
 
     public Vector2 Size => new Vector2(rows[0].Length, rows.Length) * cell;
+
+    public int Columns => rows[0].Length;
+    public int Rows => rows.Length;
+    public float Cell => cell;
 
     /// <summary>The ground that <see cref="Build"/> lays, out to the far side of its unseen wall.</summary>
     public Bounds Footprint
@@ -76,9 +81,10 @@ public sealed class FloorPlan
         return this;
     }
 
-    private char At(int x, int y) => y >= 0 && y < rows.Length && x >= 0 && x < rows[y].Length ? rows[y][x] : ' ';
+    /// <summary>The symbol drawn at a cell; a space beyond the drawing.</summary>
+    public char At(int x, int y) => y >= 0 && y < rows.Length && x >= 0 && x < rows[y].Length ? rows[y][x] : ' ';
 
-    private Vector3 Middle(float x, float y) =>
+    public Vector3 Middle(float x, float y) =>
         new Vector3(x - (rows[0].Length - 1) / 2f, 0f, (rows.Length - 1) / 2f - y) * cell;
 
     private IEnumerable<(int X, int Y)> Cells(char symbol) =>

@@ -58,6 +58,7 @@ public static class RainbowMap
         var map = new MapBuilder(root, design.Theme, seed);
         var plan = new FloorPlan($"Rainbow map {seed}", Drawing(design), Cell);
         plan.Build(map, WallHeight);
+        RainbowDressing.Dress(map, plan, WallHeight, seed);
         foreach (var landmark in plan.All('T'))
             map.Decorate(map.Pick(design.Theme.Tall), landmark, map.Dice.Range(0f, 360f), 1.2f);
 

@@ -12,28 +12,24 @@ namespace Tenfold.Content.Maps.ToiletHideSeek;
 /// <summary>
 /// A toilet map drawn as a plan: <c>P</c> the player's spawn, <c>M</c> a monster, <c>B</c> a bot and <c>o</c> a
 /// way-point for both; the brawl's maps add bosses and camera-men with letters of their own.
+/// The spawn sits by the south wall, so the arena lays a strip of ground behind that wall and makes it low: the camera
+/// then has room at the player's back and sees over it, instead of being pulled in against the player's head.
 /// </summary>
 public sealed class ToiletArena
 {
     private const int BotLooks = 5;
     private const int Seed = 7;
-    public const float Cell = 2.5f;
+    private const float Cell = 2.5f;
 
-    /// <param name="navArea">Where the walkers go, when the plan lays more ground than that.</param>
-    public ToiletArena(
-        string name,
-        MapTheme theme,
-        string drawing,
-        IReadOnlyList<MonsterType> kinds,
-        int monsterLevel,
-        Bounds? navArea = null
-    )
+    public ToiletArena(string name, MapTheme theme, string drawing, IReadOnlyList<MonsterType> kinds, int monsterLevel)
     {
         Root = new SceneObject(name);
-        Plan = new FloorPlan(name, drawing, Cell);
+        Plan = new FloorPlan(name, WithStrips(drawing), Cell);
         Builder = new MapBuilder(Root, theme, Seed + name.Length);
         Plan.Build(Builder);
-        Builder.Solids.Add(new NavSurface { Settings = new NavSettings { Area = navArea } });
+        // The walkers keep to the arena as drawn, out of the strips.
+        var area = new FloorPlan(name, drawing, Cell).Footprint;
+        Builder.Solids.Add(new NavSurface { Settings = new NavSettings { Area = area } });
         Spawn = Builder.Marker("Player spawn", Plan.One('P'));
 
         MonsterPlaces = Root.AddChild("Monster places");
@@ -92,5 +88,19 @@ public sealed class ToiletArena
             Plan.Furnish(Builder, symbol, prop);
         Builder.Surround();
         Builder.Finish();
+    }
+
+    /// <summary>
+    /// Lays a strip of ground beyond each end of the plan: behind the spawn, past a low wall in place of the high one;
+    /// and one beyond the far wall, so that the plan keeps its middle and everything in play stays where it was.
+    /// </summary>
+    private static string WithStrips(string plan)
+    {
+        var rows = plan.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var width = rows[0].Length;
+        var wall = new string('#', width);
+        string Strip(char ground) => $"#{new string(ground, width - 2)}#";
+        string[] strip = [Strip('.'), Strip(','), Strip('.')];
+        return string.Join('\n', [wall, .. strip, .. rows[..^1], $"#{new string('=', width - 2)}#", .. strip, wall]);
     }
 }

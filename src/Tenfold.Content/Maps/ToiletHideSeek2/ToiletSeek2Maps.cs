@@ -254,21 +254,6 @@ public static class ToiletSeek2Maps
         ),
     ];
 
-    /// <summary>
-    /// Lays a strip of ground beyond each end of the plan: behind the spawn, past a low wall that the camera sees
-    /// over in place of the high one, so that the camera has room at the player's back; and one beyond the far wall,
-    /// so that the plan keeps its middle and everything in play stays where it was.
-    /// </summary>
-    private static string WithStrips(string plan)
-    {
-        var rows = plan.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-        var width = rows[0].Length;
-        var wall = new string('#', width);
-        string Strip(char ground) => $"#{new string(ground, width - 2)}#";
-        string[] strip = [Strip('.'), Strip(','), Strip('.')];
-        return string.Join('\n', [wall, .. strip, .. rows[..^1], $"#{new string('=', width - 2)}#", .. strip, wall]);
-    }
-
     public static int Count => Maps.Length;
 
     public static IReadOnlyList<Action> All { get; } =
@@ -277,15 +262,7 @@ public static class ToiletSeek2Maps
     public static void Build(int number)
     {
         var (theme, kinds, level, boss, plan, props) = Maps[number - 1];
-        var name = $"{ToiletSeek2Controller.MapPrefix}{number}";
-        var arena = new ToiletArena(
-            name,
-            theme,
-            WithStrips(plan),
-            kinds,
-            level,
-            new FloorPlan(name, plan, ToiletArena.Cell).Footprint
-        );
+        var arena = new ToiletArena($"{ToiletSeek2Controller.MapPrefix}{number}", theme, plan, kinds, level);
         arena.Finish(props);
         var holder = arena.Root.AddChild("Bosses").Transform;
         var bosses = new List<BotToiletController>();

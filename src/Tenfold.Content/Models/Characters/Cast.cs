@@ -8,7 +8,11 @@ namespace Tenfold.Content.Models.Characters;
 public static class Cast
 {
     private static readonly ConcurrentDictionary<Look, Mesh> Wholes = new();
-    private static readonly ConcurrentDictionary<Outfit, Mesh> Outfits = new();
+
+    /// <summary>The player's outfit, the shop's previews and a map's worth of dressed bots, with room to spare.</summary>
+    private const int KeptOutfits = 24;
+
+    private static readonly RecentMeshes<Outfit> Outfits = new(KeptOutfits, Dress);
 
     public static Look BoxForm { get; } =
         new(
@@ -53,7 +57,7 @@ public static class Cast
     public static Mesh MeshOf(PlayerType bot) => MeshOf(BotLooks.All[(int)bot]);
 
     public static Mesh MeshOf(Outfit outfit) =>
-        outfit.Premium == default ? Outfits.GetOrAdd(outfit, Dress) : MeshOf(PremiumLooks.Of(outfit.Premium));
+        outfit.Premium == default ? Outfits.Get(outfit) : MeshOf(PremiumLooks.Of(outfit.Premium));
 
     public static Mesh MeshOf(Look look) => Wholes.GetOrAdd(look, static each => MeshBuilder.Make(each.Shapes));
 

@@ -14,11 +14,11 @@ internal static class MenuScreen
     private const GameType NewestMode = GameType.HideSneak;
 
     private static readonly Vector2 ComingSoonSize = new(600f, 430f);
-    private static readonly Vector2 GridMargin = new(80f, 228f);
-    private static readonly Vector2 GridOffset = new(0f, -4f);
-    private static readonly Vector2 DockButtonSize = new(220f, 80f);
+    private static readonly Vector2 GridMargin = new(80f, 190f);
+    private static readonly Vector2 GridOffset = new(0f, -10f);
+    private static readonly Vector2 DockButtonSize = new(210f, 68f);
     private const float DockSpacing = 270f;
-    private const float DockHeight = 22f;
+    private const float DockHeight = 10f;
     private const float HandSeconds = 0.45f;
 
     /// <summary>One colour a mini-game; the announced tiles borrow from the eighth on.</summary>
@@ -150,8 +150,8 @@ internal static class MenuScreen
             new LayoutGroup
             {
                 Columns = LayoutGroup.AsManyAsFit,
-                Spacing = new Vector2(22f, 26f),
-                Padding = new Vector2(8f, 16f),
+                Spacing = new Vector2(22f, 16f),
+                Padding = new Vector2(8f, 10f),
                 Alignment = Anchor.Top,
             }
         );

@@ -8,12 +8,15 @@ internal static class CountDownWindow
 {
     public const int Order = 300;
 
-    private static readonly Vector2 BannerSize = new(600f, 104f);
+    /// <summary>Below the deepest of the HUDs' top counters, the toilet hunt's clock, which ends 220 down.</summary>
+    private const float BannerTop = 236f;
+
+    private static readonly Vector2 BannerSize = new(600f, 96f);
 
     public static CountDownStartPanel Build(SceneObject ui)
     {
         var window = Window.Overlay(ui, "CountDownStartPanel", Order);
-        var banner = Ui.Pin(window.Body, "Banner", Anchor.Top, new Vector2(0f, -120f), BannerSize);
+        var banner = Ui.Pin(window.Body, "Banner", Anchor.Top, new Vector2(0f, -BannerTop), BannerSize);
         banner.Add(
             new Card
             {

@@ -16,8 +16,12 @@ public static class AvalancheHudScreen
     private const int WarningSigns = 6;
     private const float WarningSign = 52f;
 
-    /// <summary>Narrow enough that a sign at either end, grown near, stays clear of the options and jump buttons.</summary>
-    private static readonly Vector2 WarningStrip = new(820f, 60f);
+    /// <summary>
+    /// Narrow enough that a sign at either end, grown near, stays clear of the options and jump buttons on the
+    /// narrowest canvas, and high enough that it clears the boosters with their bars and video badges.
+    /// </summary>
+    private static readonly Vector2 WarningStrip = new(640f, 60f);
+    private const float WarningStripLift = 236f;
     private const float BoosterGap = 172f;
 
     public static IngameTheAvalanchePanel Build(UIMainManager ui)
@@ -71,7 +75,7 @@ public static class AvalancheHudScreen
     /// <summary>The strip above the buttons where the lanes of obstacles rolling up from behind are shown.</summary>
     private static void Warnings(SceneObject hud)
     {
-        var strip = Ui.Pin(hud, "Warnings", Anchor.Bottom, new Vector2(0f, 222f), WarningStrip);
+        var strip = Ui.Pin(hud, "Warnings", Anchor.Bottom, new Vector2(0f, WarningStripLift), WarningStrip);
         var signs = new List<SceneObject>();
         for (var i = 0; i < WarningSigns; i++)
         {
@@ -93,14 +97,14 @@ public static class AvalancheHudScreen
         strip.Add(new ObstacleWarnings { signs = signs, halfWidth = (WarningStrip.X - WarningSign) / 2f });
     }
 
-    /// <summary>The bar above a booster that drains while it runs.</summary>
+    /// <summary>The bar on a booster's top edge that drains while it runs; it sits low so the warning strip stays clear of it.</summary>
     private static Card Bar(SceneObject parent, Button booster, Color color)
     {
         var at = booster.SceneObject.Transform.LocalPosition;
         var holder = Ui.Place(
             parent,
             $"{booster.SceneObject.Name} bar",
-            new Vector2(at.X, at.Y + BoosterSize.Y / 2f + 26f),
+            new Vector2(at.X, at.Y + BoosterSize.Y / 2f),
             BarSize + new Vector2(8f)
         );
         holder.Add(

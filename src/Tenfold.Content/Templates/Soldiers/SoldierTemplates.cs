@@ -43,7 +43,12 @@ public static class SoldierTemplates
 
     public static bool IsToilet(MonsterType type) => type is >= MonsterType.BigToilet and <= MonsterType.SkyToilet;
 
-    public static Look LookOf(MonsterType type)
+    /// <summary>One look a kind, made once: a look is a mesh cache's key, so a new one each build would be a new mesh.</summary>
+    private static readonly Look[] Looks = [.. Enum.GetValues<MonsterType>().Select(MakeLook)];
+
+    public static Look LookOf(MonsterType type) => Looks[(int)type];
+
+    private static Look MakeLook(MonsterType type)
     {
         var (main, second) = Colours[(int)type];
         return IsToilet(type)

@@ -6,6 +6,10 @@ in vec3 facing;
 in vec4 paint;
 in vec3 patternPoint;
 flat in vec4 finish;
+#ifdef LIT_BY_VERTEX
+in vec3 inShade;
+in vec3 inSun;
+#endif
 flat in vec4 overpaint;
 out vec4 result;
 
@@ -56,31 +60,13 @@ void yieldToFocus() {
 }
 #endif
 
-vec3 patterned(vec3 base) {
+// What a surface's pattern multiplies its colour by.
+vec3 patternGain(vec3 base) {
     // The branch is the same for a whole triangle, so derivatives hold inside it.
-    if (finish.z < 0.5) return base;
+    if (finish.z < 0.5) return vec3(1.0);
     vec2 at = finish.w == 1.0 ? patternPoint.xz : finish.w == 0.0 ? patternPoint.zy : patternPoint.xy;
     float relief = texture(patternMap, vec3(at, finish.z - 1.0)).r - 0.5;
-    return base * (1.0 + relief * (0.75 - 0.35 * base));
-}
-
-vec3 lit(vec3 base, vec3 n, vec3 toEye, float gloss) {
-    float sun = clamp(dot(n, toSun.xyz) * 0.95 + 0.12, 0.0, 1.0) * sunReach();
-    float front = max(dot(n, toEye), 0.0);
-    float side = 1.0 - max(n.y, 0.0);
-    vec3 ambient = mix(ambientBelow.rgb, ambientAbove.rgb, n.y * 0.5 + 0.5);
-    vec3 light = ambient * (0.74 + 0.26 * front * side) + vec3(0.07, 0.03, -0.03) + sunColor.rgb * (sun * (0.42 - 0.1 * front * side));
-    // Shade deepens a colour instead of greying it.
-    vec3 deep = base * base / max(max(base.r, max(base.g, base.b)), 0.05);
-    vec3 color = mix(base, deep, 0.22 * (1.0 - sun)) * light;
-
-    float rim = 1.0 - front;
-    color += (ambientAbove.rgb * 0.5 + base * 0.5) * (rim * rim * rim * 0.32 * min(side * 3.0, 1.0) * (n.y * 0.5 + 0.5));
-
-    float glint = max(dot(n, normalize(toEye + toSun.xyz)) * 7.0 - 6.0, 0.0);
-    glint *= glint;
-    glint *= glint;
-    return color + sunColor.rgb * (glint * glint * gloss * 0.6 * min(sun * 2.0, 1.0));
+    return 1.0 + relief * (0.75 - 0.35 * base);
 }
 
 vec3 lava() {
@@ -117,9 +103,11 @@ void main() {
     vec3 color = lava();
 #elif defined(WATER)
     vec3 color = water(toEye);
+#elif defined(LIT_BY_VERTEX)
+    vec3 color = mix(inShade, inSun, sunReach()) * patternGain(paint.rgb);
 #else
-    vec3 base = patterned(paint.rgb);
-    vec3 color = mix(lit(base, normalize(facing), toEye, finish.y), base, finish.x);
+    vec3 base = paint.rgb * patternGain(paint.rgb);
+    vec3 color = mix(lit(base, normalize(facing), toEye, finish.y, sunReach()), base, finish.x);
 #endif
 
 #ifdef YIELDS

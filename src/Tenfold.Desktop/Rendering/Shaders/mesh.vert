@@ -22,6 +22,10 @@ flat out vec4 overpaint;
 #ifdef SHADOWED
 out vec3 shadowPoint;
 #endif
+#ifdef LIT_BY_VERTEX
+out vec3 inShade;
+out vec3 inSun;
+#endif
 #endif
 
 void main() {
@@ -48,6 +52,15 @@ void main() {
 #ifdef SHADOWED
     // Sampling a little off the surface keeps it from shadowing itself.
     shadowPoint = (sunProjection * vec4(placed + (facing * 2.2 + toSun.xyz) * toSun.w, 1.0)).xyz * 0.5 + 0.5;
+#endif
+#ifdef LIT_BY_VERTEX
+    vec3 toEye = normalize(eye.xyz - placed);
+    inSun = mix(lit(paint.rgb, facing, toEye, finish.y, 1.0), paint.rgb, finish.x);
+#ifdef SHADOWED
+    inShade = mix(lit(paint.rgb, facing, toEye, finish.y, 0.0), paint.rgb, finish.x);
+#else
+    inShade = inSun;
+#endif
 #endif
     gl_Position = viewProjection * vec4(placed, 1.0);
 #endif

@@ -28,6 +28,12 @@ public sealed class Missile : Component, ITriggerEnter
 
     protected override void OnFrame()
     {
+        // A target whose map has gone is neither dead nor reachable: chasing it would keep the shot out for ever.
+        if (target is IDestroyable { IsDestroyed: true })
+        {
+            Park();
+            return;
+        }
         if (target is null || target.IsDie())
         {
             Burst(Transform.Position, FizzleScale);

@@ -34,6 +34,18 @@ public sealed class ColorBlockPiecesTests
         Assert.Equal(1, deaths);
     }
 
+    // A parked bot that still held its map kept the whole unloaded map, navigation and all, alive.
+    [Fact]
+    public void A_bot_back_in_its_pool_lets_go_of_its_map()
+    {
+        using var level = new ColorLevel(GameType.ColorDrop);
+        var bot = Map.bots[0];
+
+        level.Pool.DestroyBotColorBlock(bot.playerType, bot.SceneObject);
+
+        Assert.Throws<InvalidOperationException>(() => bot.Map);
+    }
+
     [Fact]
     public void A_pooled_bot_that_had_arrived_walks_again_in_its_next_level()
     {

@@ -12,19 +12,40 @@ public sealed class AvalancheWarningTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    /// <summary>A sign slides to the ends of its strip for an obstacle in an outer lane, and grows as it nears.</summary>
-    [Fact]
-    public void The_warning_strip_at_its_largest_covers_no_button()
+    /// <summary>
+    /// A sign slides to the ends of its strip for an obstacle in an outer lane, and grows as it nears. With the boosters
+    /// running (bars up) and a video badge shown, on the narrowest canvas and on wide ones.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_warning_strip_at_its_largest_covers_no_button(int width, int height)
     {
+        run.Input.ScreenSize = new Vector2(width, height);
+        Profile.IsFreeRunFlashAvalanche = true;
         run.Open(level: 1).Started();
-        var warnings = Ui.ingameTheAvalanchePanel.SceneObject.FindAllInChildren<ObstacleWarnings>().Single();
+        var panel = Ui.ingameTheAvalanchePanel;
+        panel.OnSlowDown();
+        panel.OnShapedBlock();
+        run.Play(Frame);
+
+        var warnings = panel.SceneObject.FindAllInChildren<ObstacleWarnings>().Single();
         var strip = UiRect.Of(warnings.SceneObject).Placement.ScreenArea;
         var reach = strip.Grown(strip.Size.Y * 0.15f);
+        SceneObject[] extras = [panel.slowDownBar, panel.shapedBlockBar, panel.runVideoIcon];
+        Assert.All(extras, extra => Assert.True(extra.IsActive, $"{extra.Name} is not shown."));
 
-        var covered = run
-            .Simulation.Scenes.FindAll<Button>()
-            .Where(button => button.IsShown && !reach.Intersect(button.Rect.Placement.ScreenArea).IsEmpty)
-            .Select(button => button.SceneObject.Name)
+        var buttons = run.Simulation.Scenes.FindAll<Button>().Where(button => button.IsShown).ToList();
+        Assert.Superset(
+            new HashSet<string> { "Options", "Pause", "Settings", "Jump", "Run flash", "Shaped block", "Slow down" },
+            buttons.Select(button => button.SceneObject.Name).ToHashSet()
+        );
+        var covered = buttons
+            .Select(button => (button.SceneObject.Name, Area: button.Rect.Placement.ScreenArea))
+            .Concat(extras.Select(extra => (extra.Name, Area: UiRect.Of(extra).Placement.ScreenArea)))
+            .Where(item => !reach.Intersect(item.Area).IsEmpty)
+            .Select(item => item.Name)
             .ToList();
         Assert.Empty(covered);
     }

@@ -44,6 +44,27 @@ public sealed class ToiletAllyTests
         Assert.Null(man.point);
     }
 
+    // A shot chasing a monster whose map had gone flew on at the menu for ever, out of its pool.
+    [Fact]
+    public void AMissileWhoseTargetIsDestroyedGoesBackToItsPool()
+    {
+        using var run = new ToiletRun();
+        run.Open(GameType.ToiletHideSeek2, 0).Play(1f);
+        var man = Tenfold
+            .Content.Templates.ToiletHideSeek2.ToiletSeek2Templates.CameraMen[0]
+            .Instantiate(ToiletRun.Player.Transform.Position + new Vector3(30f, 0f, 0f), Quaternion.Identity)
+            .Get<CameraManController>();
+        var missile = GameManager.Instance.objectPool.InstantiateMissile(ToiletRun.Player.Transform.Position);
+        missile.SetInfo(man);
+        run.Play(0.1f);
+        Assert.True(missile.SceneObject.IsActive);
+
+        man.SceneObject.Destroy();
+        run.Play(0.1f);
+
+        Assert.False(missile.SceneObject.IsActive);
+    }
+
     [Fact]
     public void AFireballHurtsEachTargetOnceAndSparesTheShielded()
     {

@@ -9,12 +9,13 @@ public sealed class RotateCircle : Component
 
     private Tween? swing;
 
-    protected override void OnStart() => SwingTo(euler);
+    /// <summary>Out to one side, then side to side on one looping tween, so that no swing makes a new one.</summary>
+    protected override void OnStart() =>
+        swing = Transform
+            .TweenLocalAngles(euler, time)
+            .Eased(easy)
+            .OwnedBy(this)
+            .Then(Transform.TweenLocalAngles(-euler, time).Eased(easy).Yoyo().OwnedBy(this));
 
     protected override void OnDisable() => swing?.Kill();
-
-    private void SwingTo(Vector3 angles)
-    {
-        swing = Transform.TweenLocalAngles(angles, time).Eased(easy).OwnedBy(this).OnComplete(() => SwingTo(-angles));
-    }
 }

@@ -176,9 +176,13 @@ public sealed class RainbowHuntMapController : Singleton<RainbowHuntMapControlle
     /// <summary>The player's win: once a level, and only in play.</summary>
     private void TryWin()
     {
-        if (hasWon || totalKill > 0 || !IsInGame || Hub._playerController is not { } player)
-            return;
+        if (!hasWon && totalKill <= 0 && IsInGame && Hub._playerController is { } player)
+            Win(player);
+    }
 
+    /// <summary>Kept out of <see cref="TryWin"/>: a closure is made on entry to the method whose local it holds, so there it would be made every frame.</summary>
+    private void Win(Actors.Player.PlayerController player)
+    {
         hasWon = true;
         UIMainManager.Instance.joystickMove.ResetStick();
         Hub.SetGameState(GameState.PreGame);

@@ -135,16 +135,20 @@ public abstract class ToiletMapBase<T> : Singleton<T>
         UIMainManager.Instance.joystickMove.ResetStick();
         Hub.SetGameState(GameState.PreGame);
         if (Hub._playerController is { } player)
-        {
-            player.SetWin();
-            player.playerBehaviour.RotateWin(() =>
-            {
-                player.SetAnimation(AnimatorParameters.WIN);
-                Hub._camController.SetActiveCameraWin();
-            });
-        }
+            Celebrate(player);
         OnWin();
         EventManager.Instance.Raise(new GameWinEvent());
+    }
+
+    /// <summary>Kept out of <see cref="TryWin"/>: a closure is made on entry to the method whose local it holds, so there it would be made every frame.</summary>
+    private static void Celebrate(Actors.Player.PlayerController player)
+    {
+        player.SetWin();
+        player.playerBehaviour.RotateWin(() =>
+        {
+            player.SetAnimation(AnimatorParameters.WIN);
+            Hub._camController.SetActiveCameraWin();
+        });
     }
 
     /// <summary>Just before the win is raised.</summary>

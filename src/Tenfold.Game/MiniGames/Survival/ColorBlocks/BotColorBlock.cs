@@ -8,7 +8,7 @@ namespace Tenfold.Game.MiniGames.Survival.ColorBlocks;
 /// and dies when its block falls away or a block monster bites it. One with <see cref="CanWin"/> only picks blocks
 /// that hold.
 /// </summary>
-public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter
+public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter, IQuickPoolItem
 {
     private const int DropSpeedMin = 12;
     private const int DropSpeedMax = 18;
@@ -59,8 +59,14 @@ public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter
     public bool isWin;
     public GameType gameType;
 
+    private IColorMap? map;
+
     /// <summary>The map whose blocks the bot walks on; set by the map that takes it.</summary>
-    public IColorMap Map { get; set; } = null!;
+    public IColorMap Map
+    {
+        get => map ?? throw new InvalidOperationException($"{SceneObject.Name} is parked and walks on no map.");
+        set => map = value;
+    }
 
     public bool CanWin { get; set; }
 
@@ -114,6 +120,11 @@ public sealed class BotColorBlock : Component, IContactEnter, ITriggerEnter
     }
 
     protected override void OnWake() => botAction = Get<BotColorBlockAction>();
+
+    public void OnQuickInstantiate() { }
+
+    /// <summary>A parked bot lets go of its map, which would otherwise outlive its scene with all that it holds.</summary>
+    public void OnQuickDestroy() => map = null;
 
     protected override void OnEnable()
     {

@@ -25,11 +25,14 @@ public sealed partial class ObjectPool
     public void DestroyBlock(BlockType blockType, SceneObject destroyedGo) =>
         Return(Kind(blocks, (int)blockType, "block", blockType), destroyedGo);
 
+    /// <summary>Copies kept of each bot: a map's bots are drawn at random from the five, up to nine of them.</summary>
+    private const int BotStock = 3;
+
     public BotColorBlock InstantiateBotColorBlock(PlayerType type, Vector3 position) =>
-        TakeParked<BotColorBlock>(Kind(botColorBlocks, (int)type, "colour bot", type), position);
+        BotPool(type).QuickInstantiate<BotColorBlock>(position, Quaternion.Identity);
 
     public void DestroyBotColorBlock(PlayerType type, SceneObject destroyedGo) =>
-        Return(Kind(botColorBlocks, (int)type, "colour bot", type), destroyedGo);
+        BotPool(type).QuickDestroy(destroyedGo);
 
     public MonsterColorBlock InstantiateMonsterColorBlock(MonsterType type, Vector3 position) =>
         TakeParked<MonsterColorBlock>(MonsterOf(type), position);
@@ -44,12 +47,18 @@ public sealed partial class ObjectPool
     public bool HasMonsterColorBlock(MonsterType type) => monsterColorBlocks.ContainsKey(type);
 
     private static T TakeParked<T>(Template? template, Vector3 position)
-        where T : Component
+        where T : Component => Parked(PoolOf(template)).QuickInstantiate<T>(position, Quaternion.Identity);
+
+    /// <summary>Copies come back under the pool, and hear that they did.</summary>
+    private static QuickPool Parked(QuickPool pool)
     {
-        var pool = PoolOf(template);
         pool.ParentOnCache = true;
-        return pool.QuickInstantiate<T>(position, Quaternion.Identity);
+        pool.NotificationType = PoolItemNotificationType.Interface;
+        return pool;
     }
+
+    private QuickPool BotPool(PlayerType type) =>
+        Stocked(Parked(PoolOf(Kind(botColorBlocks, (int)type, "colour bot", type))), BotStock);
 
     private static Template Kind<TKind>(List<Template> templates, int index, string what, TKind kind) =>
         templates.ElementAtOrDefault(index)
