@@ -50,6 +50,8 @@ public abstract partial class MiniGameParent : Component
         if (IsChangingMap)
             return;
 
+        // A desktop window can stay in front for a whole evening, so a level's gains are kept before the next one.
+        Profile.Save();
         Ui.ReleaseTime();
         isLoading = true;
         gameController.SetGameState(GameState.PreGame);
@@ -118,6 +120,7 @@ public abstract partial class MiniGameParent : Component
     public virtual void OnHome()
     {
         loader?.Stop();
+        Profile.Save();
         isLoading = false;
         isLeaving = true;
         ClosePanels();

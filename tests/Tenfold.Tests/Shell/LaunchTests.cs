@@ -72,4 +72,25 @@ public sealed class LaunchTests : IDisposable
         var profile = GameManager.Instance.PlayerProfile;
         Assert.Equal((120, 1), (profile.Gold, profile.UnlockMode[(int)GameType.ColorDrop]));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Gold_won_in_a_level_survives_a_kill_once_the_next_level_starts_or_the_player_goes_home(bool goesHome)
+    {
+        using (var run = new ShellRun(folder).ToMenu())
+        {
+            GameController.Instance.LoadLevel(ShellRun.ModeType);
+            run.ToLevel();
+            GameManager.Instance.PlayerProfile.ChangeGold(120);
+            if (goesHome)
+                GameController.Instance.OnHome();
+            else
+                GameController.Instance.NextLevel();
+            run.Play(0.5f);
+        }
+
+        using var next = new ShellRun(folder).ToMenu();
+        Assert.Equal(120, GameManager.Instance.PlayerProfile.Gold);
+    }
 }
