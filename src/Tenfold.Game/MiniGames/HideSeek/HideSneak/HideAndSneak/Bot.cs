@@ -302,8 +302,10 @@ public sealed class Bot : Character
             return;
         }
 
+        // A hider who reaches its own zone mid-chase is let go, as if it had been safe when the chase began.
         var isLost =
             !targetAttack.SceneObject.IsActiveInHierarchy
+            || targetAttack.SceneObject.Find<CharacterZone>() is { isSafezone: true }
             || Vector3.Distance(targetAttack.Position, Transform.Position) >= rangeAttack;
         if (isLost)
         {

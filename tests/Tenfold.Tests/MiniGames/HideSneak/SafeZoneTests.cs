@@ -1,0 +1,42 @@
+using Tenfold.Game.MiniGames.HideSeek.HideSneak;
+using Tenfold.Game.MiniGames.HideSeek.HideSneak.HideAndSneak;
+using RoundState = Tenfold.Game.MiniGames.HideSeek.HideSneak.HideAndSneak.GameType;
+
+namespace Tenfold.Tests.MiniGames.HideSneak;
+
+/// <summary>The hiding player against one seeker bot: its own zone keeps it safe.</summary>
+public sealed class SafeZoneTests : IDisposable
+{
+    private readonly SneakRound run = new();
+    private Bot seeker = null!;
+
+    public void Dispose() => run.Dispose();
+
+    private void OpenAgainstOneSeeker()
+    {
+        run.Open(CharacterType.hiders);
+        SneakRound.Round.timePhase1 = 999f;
+        run.Until(() => SneakRound.Round.gameType == RoundState.phase1, 15f);
+        seeker = SneakRound.Round.listSeekers.Find(each => each.Find<Bot>() is not null)!.Get<Bot>();
+        foreach (var each in SneakRound.Round.listSeekers)
+            each.SetActive(each == seeker.SceneObject);
+    }
+
+    [Fact]
+    public void A_seeker_that_chased_the_player_into_his_zone_lets_him_be()
+    {
+        OpenAgainstOneSeeker();
+        var player = SneakRound.Player;
+        var zone = SneakRound.Map.SceneObject.FindAllInChildren<Zone>().Find(each => each.safeZone == SafeZone.safe1)!;
+        player.Transform.Position = zone.Transform.Position.WithY(player.Transform.Position.Y);
+        run.Play(0.3f);
+        Assert.True(player.characterZone!.isSafezone, "Walking into his own zone should mark the player safe.");
+
+        seeker.Transform.Position = player.Transform.Position + Vector3.UnitX * 2f;
+        (seeker.targetAttack, seeker.characterState) = (player.Transform, CharacterState.attack);
+        run.Play(3f);
+
+        Assert.Equal(100, player.playerHealth!.currentHealth);
+        Assert.NotSame(player.Transform, seeker.targetAttack);
+    }
+}
