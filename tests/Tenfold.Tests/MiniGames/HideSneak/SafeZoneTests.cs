@@ -4,7 +4,7 @@ using RoundState = Tenfold.Game.MiniGames.HideSeek.HideSneak.HideAndSneak.GameTy
 
 namespace Tenfold.Tests.MiniGames.HideSneak;
 
-/// <summary>The hiding player against one seeker bot: its own zone keeps it safe.</summary>
+/// <summary>The hiding player against one seeker bot: its own zone keeps it safe, and a swing hurts once.</summary>
 public sealed class SafeZoneTests : IDisposable
 {
     private readonly SneakRound run = new();
@@ -38,5 +38,28 @@ public sealed class SafeZoneTests : IDisposable
 
         Assert.Equal(100, player.playerHealth!.currentHealth);
         Assert.NotSame(player.Transform, seeker.targetAttack);
+    }
+
+    [Fact]
+    public void One_swing_hurts_once_however_often_it_touches_and_the_next_swing_hurts_again()
+    {
+        OpenAgainstOneSeeker();
+        var health = SneakRound.Player.playerHealth!;
+        var prop = SneakRound.Player.playerMorph!.hideAndSneakList.Find(each => each.IsActive)!.Get<ItemMiniPlayer>();
+        var weapon = seeker.stickWeaponBot;
+        var blade = weapon.Get<BoxCollider>();
+
+        prop.OnTriggerEnter(blade);
+        Assert.Equal(100, health.currentHealth);
+
+        weapon.SetArmed(true);
+        prop.OnTriggerEnter(blade);
+        prop.OnTriggerEnter(blade);
+        Assert.Equal(100 - weapon.damage, health.currentHealth);
+
+        weapon.SetArmed(false);
+        weapon.SetArmed(true);
+        prop.OnTriggerEnter(blade);
+        Assert.Equal(100 - 2 * weapon.damage, health.currentHealth);
     }
 }

@@ -18,7 +18,7 @@ public sealed class ItemMiniPlayer : Component, ITriggerEnter
                 characterZone.isSafezone = zone.safeZone == safeZone;
                 break;
             case BuildConstants.Tags.Obstacle
-                when other.SceneObject.Find<StickWeaponBot>() is { isTrigger: false } weapon:
+                when other.SceneObject.Find<StickWeaponBot>() is { } weapon && weapon.Lands(_playerHealth):
                 _playerHealth.TakeDamage(weapon.damage);
                 break;
         }

@@ -17,7 +17,7 @@ public sealed class MiniItem : Component, ITriggerEnter
                 charZone.isSafezone = zone.safeZone == safeZone;
                 break;
             case BuildConstants.Tags.Obstacle
-                when other.SceneObject.Find<StickWeaponBot>() is { isTrigger: false } weapon:
+                when other.SceneObject.Find<StickWeaponBot>() is { } weapon && weapon.Lands(bot.botHealth):
                 bot.botHealth.TakeDamage(weapon.damage);
                 break;
             case BuildConstants.Tags.ObstaclePlayer

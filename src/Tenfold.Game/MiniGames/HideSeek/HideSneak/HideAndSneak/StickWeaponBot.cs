@@ -15,15 +15,29 @@ public sealed class StickWeaponBot : Component, ITriggerEnter
     public BoxCollider boxCollider = null!;
     public TrailRenderer? trail;
 
+    /// <summary>Who this swing has already hurt: a blade that slips off a prop and back lands one blow, not two.</summary>
+    private readonly List<object> struck = [];
+
     [Wired]
     public Bot bot = null!;
 
     public void SetArmed(bool isArmed)
     {
         isTrigger = !isArmed;
+        struck.Clear();
         boxCollider.Enabled = isArmed;
         if (trail is not null)
             trail.Enabled = isArmed;
+    }
+
+    /// <summary>Whether this swing may hurt <paramref name="target"/>: the first touch of an armed swing does, later ones not.</summary>
+    public bool Lands(object target)
+    {
+        if (isTrigger || struck.Contains(target))
+            return false;
+
+        struck.Add(target);
+        return true;
     }
 
     public void OnTriggerEnter(Collider other)
