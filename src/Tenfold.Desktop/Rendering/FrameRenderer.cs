@@ -7,6 +7,9 @@ namespace Tenfold.Desktop.Rendering;
 public sealed unsafe class FrameRenderer : IDisposable
 {
     private const int Samples = 4;
+
+    // A software renderer pays for multisampling at every pixel, however many samples, so it smooths edges afterwards.
+    private const int SoftwareSamples = 0;
     private const uint Opaque = 0xFF000000;
 
     private readonly ShaderLibrary shaders = new();
@@ -67,6 +70,19 @@ public sealed unsafe class FrameRenderer : IDisposable
         sprites.EndFrame();
     }
 
+    private void SmoothToWindow(RenderTarget drawn)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Viewport(0, 0, drawn.Width, drawn.Height);
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.Blend);
+        Gl.Disable(Gl.CullFace);
+        shaders.Use(ShaderFeatures.Smooth);
+        drawn.BindColour();
+        scene.DrawFullScreen();
+        Gl.Enable(Gl.DepthTest);
+    }
+
     public void Dispose()
     {
         target?.Dispose();
@@ -89,10 +105,15 @@ public sealed unsafe class FrameRenderer : IDisposable
         if (target is null || target.Width != width || target.Height != height)
         {
             target?.Dispose();
-            target = new RenderTarget(width, height, Samples);
+            target = new RenderTarget(width, height, shaders.IsSoftware ? SoftwareSamples : Samples);
         }
         var calls = scene.Draw(list, view, target, withSky: true);
-        target.CopyToWindow();
-        return calls;
+        if (!target.IsTexture)
+        {
+            target.CopyToWindow();
+            return calls;
+        }
+        SmoothToWindow(target);
+        return calls + 1;
     }
 }

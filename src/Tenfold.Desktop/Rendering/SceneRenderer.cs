@@ -57,6 +57,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void EndFrame() => meshes.EndFrame();
 
+    /// <summary>One triangle over the whole target, for a program that makes its own corners.</summary>
+    public void DrawFullScreen()
+    {
+        Gl.BindVertexArray(emptyLayout);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+    }
+
     public void Dispose()
     {
         foreach (var owned in (IDisposable[])[meshes, textures, shadowMap, casters, solids, blended])

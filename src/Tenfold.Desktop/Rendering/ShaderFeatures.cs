@@ -17,4 +17,5 @@ internal enum ShaderFeatures
     Canvas = 512,
     Stars = 1024,
     Clouds = 2048,
+    Smooth = 4096,
 }

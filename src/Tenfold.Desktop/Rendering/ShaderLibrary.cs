@@ -41,6 +41,7 @@ internal sealed unsafe class ShaderLibrary : IDisposable
         var name =
             features.HasFlag(ShaderFeatures.Sky) ? "sky"
             : features == ShaderFeatures.Canvas ? "canvas"
+            : features == ShaderFeatures.Smooth ? "smooth"
             : "mesh";
         var symbols = features.ToString().ToUpperInvariant().Split(", ").Append(IsSoftware ? "SOFTWARE" : "HARDWARE");
         var defines = string.Concat(symbols.Select(symbol => $"#define {symbol}\n"));
