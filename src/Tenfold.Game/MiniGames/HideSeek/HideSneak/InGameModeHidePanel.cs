@@ -22,6 +22,8 @@ public sealed class InGameModeHidePanel : InGameModeSidePanel
 
     private static PlayerProfiles Profile => GameManager.Instance.PlayerProfile;
 
+    protected override bool NeedsVideo => Profile.IsFreeRunFlashHideAndSneak;
+
     public override void SetInfo(HideSneakMapController info, RawHideAndSneak rawHideAndSneak)
     {
         btn_ChangeItem.SetActive(true);

@@ -59,7 +59,7 @@ public abstract class InGameModeSidePanel : BaseUI
         cooldownDuration = rawHideAndSneak.cooldownRunFlash;
         isCooldown = false;
         coolDownText.Value = "";
-        imgReward.SetActive(true);
+        imgReward.SetActive(NeedsVideo);
         Show();
     }
 
@@ -144,6 +144,9 @@ public abstract class InGameModeSidePanel : BaseUI
 
     public abstract void RunFlash();
 
+    /// <summary>Whether the next run flash costs a video.</summary>
+    protected abstract bool NeedsVideo { get; }
+
     protected void AskVideo(string placement, Action earned) =>
         AdManager.Instance.ShowRewardedVideo(earned, null, placement);
 
@@ -176,7 +179,7 @@ public abstract class InGameModeSidePanel : BaseUI
         coolDownText.Value = "";
         btn_SpeedReward.SetActive(true);
         btn_Time.SetActive(false);
-        imgReward.SetActive(true);
+        imgReward.SetActive(NeedsVideo);
         Player?.RunFlashStop();
     }
 }

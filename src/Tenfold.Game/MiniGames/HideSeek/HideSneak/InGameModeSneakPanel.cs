@@ -8,6 +8,8 @@ public sealed class InGameModeSneakPanel : InGameModeSidePanel
     [Wired]
     public Text tmpTextTime = null!;
 
+    protected override bool NeedsVideo => true;
+
     public override void RunFlash()
     {
         if (!isCooldown)
