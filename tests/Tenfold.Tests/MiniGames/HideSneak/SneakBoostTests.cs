@@ -26,15 +26,14 @@ public sealed class SneakBoostTests : IDisposable
     }
 
     [Fact]
-    public void The_first_run_flash_takes_the_speed_video_and_a_later_one_the_run_flash_video_before_it()
+    public void The_free_run_flash_boosts_at_once_and_a_later_one_takes_a_single_video()
     {
         OpenHiding();
+        Assert.False(Panel.imgReward.IsActive);
 
         Panel.RunFlash();
-        Assert.False(SneakRound.Player.IsSpeedUp);
-        run.Play(WholeVideo);
         Assert.True(SneakRound.Player.IsSpeedUp);
-        Assert.Equal((0, 1), (SneakRound.AdsShown(RunFlashVideo), SneakRound.AdsShown(SpeedVideo)));
+        Assert.Equal((0, 0), (SneakRound.AdsShown(RunFlashVideo), SneakRound.AdsShown(SpeedVideo)));
         var countdown = new List<string>();
         while (Panel.isCooldown)
         {
@@ -47,11 +46,10 @@ public sealed class SneakBoostTests : IDisposable
         Assert.True(Panel.btn_SpeedReward.IsActive && Panel.imgReward.IsActive && !Panel.btn_Time.IsActive);
 
         Panel.RunFlash();
-        run.Play(WholeVideo);
         Assert.False(SneakRound.Player.IsSpeedUp);
         run.Play(WholeVideo);
         Assert.True(SneakRound.Player.IsSpeedUp);
-        Assert.Equal((1, 2), (SneakRound.AdsShown(RunFlashVideo), SneakRound.AdsShown(SpeedVideo)));
+        Assert.Equal((1, 0), (SneakRound.AdsShown(RunFlashVideo), SneakRound.AdsShown(SpeedVideo)));
     }
 
     [Fact]

@@ -3,8 +3,6 @@ namespace Tenfold.Game.MiniGames.HideSeek.HideSneak;
 /// <summary>The hiding player's panel: health, the copy button with its cool-down, the run flash, jump and turn.</summary>
 public sealed class InGameModeHidePanel : InGameModeSidePanel
 {
-    private const string SpeedPlacement = "speed_run_flash";
-
     [Wired]
     public Text coolDownTimeChangeText = null!;
 
@@ -34,7 +32,7 @@ public sealed class InGameModeHidePanel : InGameModeSidePanel
         base.SetInfo(info, rawHideAndSneak);
     }
 
-    /// <summary>The hider's boost is sold by the speed video; once the free first use is spent, the run-flash video comes first.</summary>
+    /// <summary>The free first use boosts at once; every later one takes a single video.</summary>
     public override void RunFlash()
     {
         if (isCooldown)
@@ -50,7 +48,7 @@ public sealed class InGameModeHidePanel : InGameModeSidePanel
         OnRewardRunFlashComplete();
     }
 
-    public void OnRewardRunFlashComplete() => AskVideo(SpeedPlacement, StartBoost);
+    public void OnRewardRunFlashComplete() => StartBoost();
 
     /// <summary>The copy button.</summary>
     public void OnAttack()
