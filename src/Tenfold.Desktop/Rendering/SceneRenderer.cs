@@ -147,8 +147,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             features |= ShaderFeatures.Clouds;
         shaders.Use(features);
         Gl.Disable(Gl.CullFace);
-        Gl.BindVertexArray(emptyLayout);
-        Gl.DrawArrays(Gl.Triangles, 0, 3);
+        DrawFullScreen();
         Gl.Enable(Gl.DepthTest);
         return 1;
     }
