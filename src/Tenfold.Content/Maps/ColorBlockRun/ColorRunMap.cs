@@ -27,7 +27,7 @@ public static class ColorRunMap
 
     public static void Build()
     {
-        var mode = GameController.Instance.colorBlockRun;
+        var mode = GameController.Instance.colorBlockRunController;
         var row = mode.levelData;
         var root = new SceneObject("ColorBlockRun");
         var builder = new MapBuilder(root, ColorArena.ThemeOf(mode.lv), seed: mode.lv + 1);

@@ -18,7 +18,7 @@ public static class ColorDropMap
 
     public static void Build()
     {
-        var mode = GameController.Instance.colorDrop;
+        var mode = GameController.Instance.colorDropController;
         var row = mode.levelData;
         var root = new SceneObject("ColorDrop");
         var builder = new MapBuilder(root, ColorArena.ThemeOf(mode.lv + 2), seed: mode.lv + 11);

@@ -71,7 +71,7 @@ public sealed class ColorBlockRunTests
     public void Every_row_lays_its_grid_out_with_a_reachable_goal_and_its_bots_placed()
     {
         using var level = new ColorLevel(GameType.ColorBlockRun);
-        var mode = level.Driver.Hub.colorBlockRun;
+        var mode = level.Driver.Hub.colorBlockRunController;
         for (var row = 0; row < mode.RowCount; row++)
         {
             level.Driver.Profile.SetThemeLevel(GameType.ColorBlockRun, row);

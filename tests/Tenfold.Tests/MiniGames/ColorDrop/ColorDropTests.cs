@@ -34,7 +34,7 @@ public sealed class ColorDropTests
     public void Every_row_holds_its_blocks_monsters_and_starts_and_its_holding_blocks_can_be_reached()
     {
         using var level = new ColorLevel(GameType.ColorDrop);
-        var mode = level.Driver.Hub.colorDrop;
+        var mode = level.Driver.Hub.colorDropController;
         for (var row = 0; row < mode.RowCount; row++)
         {
             level.Driver.Profile.SetThemeLevel(GameType.ColorDrop, row);

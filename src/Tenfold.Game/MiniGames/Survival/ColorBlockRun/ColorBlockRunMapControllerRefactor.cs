@@ -70,7 +70,7 @@ public sealed class ColorBlockRunMapControllerRefactor : ColorMapController<Colo
     {
         light.SetActive(false);
         wallStart.SetActive(true);
-        var mode = Hub.colorBlockRun;
+        var mode = Hub.colorBlockRunController;
         levelData = mode.levelData;
         landType = (LandType)(byte)(levelData.LandNumber - 1);
         SetPositionBlockStart();

@@ -4,5 +4,5 @@ namespace Tenfold.Game.Shell;
 
 public sealed partial class GameController
 {
-    public ColorBlockRunController colorBlockRun => (ColorBlockRunController)ModeOf(GameType.ColorBlockRun);
+    public ColorBlockRunController colorBlockRunController => (ColorBlockRunController)ModeOf(GameType.ColorBlockRun);
 }

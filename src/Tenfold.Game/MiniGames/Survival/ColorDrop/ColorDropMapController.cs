@@ -45,7 +45,7 @@ public sealed class ColorDropMapController : ColorMapController<ColorDropMapCont
         blockFixOlds = [];
         planeDie.SetActive(false);
         light.SetActive(false);
-        var mode = Hub.colorDrop;
+        var mode = Hub.colorDropController;
         levelData = mode.levelData;
         turn = 1;
         ShowTurn();

@@ -4,5 +4,5 @@ namespace Tenfold.Game.Shell;
 
 public sealed partial class GameController
 {
-    public ColorDropController colorDrop => (ColorDropController)ModeOf(GameType.ColorDrop);
+    public ColorDropController colorDropController => (ColorDropController)ModeOf(GameType.ColorDrop);
 }
