@@ -10,6 +10,9 @@ public abstract class AIBehaviour(string name, AiState firstState) : IDisposable
     /// <summary>The last state asked for through <see cref="ChangeState"/>.</summary>
     public AiState CurrentState { get; private set; }
 
+    /// <summary>The machine itself, none once disposed.</summary>
+    public FSM? Fsm => fsm;
+
     public AiState GetCurrentState() => (AiState)(fsm?.GetCurrentState() ?? 0);
 
     public virtual void StartCalculating()
@@ -47,6 +50,40 @@ public abstract class AIBehaviour(string name, AiState firstState) : IDisposable
         fsm = null;
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>
+    /// Lets an event lead from every state to every other one, named after where it leads. Die is final, so nothing
+    /// leads out of it. Every change goes through <see cref="ChangeState"/>; the events are there for a caller that
+    /// would rather send one.
+    /// </summary>
+    protected void AddTransitions()
+    {
+        foreach (var (id, from) in states)
+        {
+            if (id == AiState.Die)
+                continue;
+            foreach (var (target, to) in states)
+            {
+                if (target != id)
+                    from.AddTransition((int)TransitionTo(target), to);
+            }
+        }
+    }
+
+    private static FSMTranstion TransitionTo(AiState state) =>
+        state switch
+        {
+            AiState.Idle => FSMTranstion.ToIdle,
+            AiState.Patrol => FSMTranstion.ToPatrol,
+            AiState.Move => FSMTranstion.ToMove,
+            AiState.Attack => FSMTranstion.ToAttack,
+            AiState.Dancing => FSMTranstion.ToDancing,
+            AiState.Impact => FSMTranstion.ToImpact,
+            AiState.Die => FSMTranstion.ToDie,
+            AiState.BoxIdle => FSMTranstion.ToBoxIdle,
+            AiState.BoxMove => FSMTranstion.ToBoxMove,
+            _ => FSMTranstion.ToWin,
+        };
 
     /// <summary>Adds a state; an action joins it by being constructed with it.</summary>
     protected FSMState AddState(AiState id) =>

@@ -20,5 +20,6 @@ public sealed class BotAiBehaviour : AIBehaviour
         dieAction = new BotDieAction(AddState(AiState.Die), bot, this);
         attackAction = new BotAttackAction(AddState(AiState.Attack), bot, this);
         boxIdleAction = new BotBoxIdleAction(AddState(AiState.BoxIdle), bot, this);
+        AddTransitions();
     }
 }

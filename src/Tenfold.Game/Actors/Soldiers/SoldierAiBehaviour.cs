@@ -21,5 +21,6 @@ public sealed class SoldierAiBehaviour : AIBehaviour
         attackAction = new SoldierAttackAction(AddState(AiState.Attack), soldier, this);
         dancingAction = new SoldierDancingAction(AddState(AiState.Dancing), soldier, this);
         impactAction = new SoldierImpactAction(AddState(AiState.Impact), soldier, this);
+        AddTransitions();
     }
 }
