@@ -1,13 +1,17 @@
 using Tenfold.Content.Models.Characters;
 using Tenfold.Content.Templates.Soldiers;
+using Tenfold.Game.Actors.Soldiers;
 
 namespace Playtest.Shots;
 
-/// <summary>The toilet monsters side by side, and both hunts' lose panels.</summary>
+/// <summary>The toilet monsters side by side, one of them in play at the height of its red flash, and both hunts' lose panels.</summary>
 internal sealed class ToiletShots : IShotSet
 {
     private const float PopSeconds = 0.8f;
     private const float Behind = 160f;
+    private const float FlashPeak = 0.15f;
+    private const float StartCount = 7f;
+    private static readonly Vector3 CloseUp = new(0f, 2.4f, 4.5f);
 
     private static IEnumerable<Mesh> Toilets =>
         Enum.GetValues<MonsterType>()
@@ -18,6 +22,7 @@ internal sealed class ToiletShots : IShotSet
         [
             new("toilet-monsters", studio => Lineup(studio, 20f)),
             new("toilet-monsters-behind", studio => Lineup(studio, Behind)),
+            new("toilet-monster-hit", Hit, GameType.ToiletHideSeek),
             new("toilet-seek-lose", studio => Lose(studio, GameType.ToiletHideSeek), GameType.ToiletHideSeek),
             new("toilet-seek2-lose", studio => Lose(studio, GameType.ToiletHideSeek2), GameType.ToiletHideSeek2),
         ];
@@ -26,6 +31,25 @@ internal sealed class ToiletShots : IShotSet
     {
         studio.Gallery(Toilets, 5, yaw);
         studio.Capture();
+    }
+
+    /// <summary>A monster in play takes a hit that names its source, seen from in front as it flashes.</summary>
+    private static void Hit(Studio studio)
+    {
+        var driver = studio.Driver.Launch();
+        driver.OpenMode(GameType.ToiletHideSeek);
+        driver.WaitUntil(() => driver.Hub._playerController is { SceneObject.IsActiveInHierarchy: true });
+        driver.Wait(StartCount);
+        var monster = studio.Simulation.Scenes.FindAll<Soldier>().First(soldier => !soldier.IsDie());
+        monster.ActionControl.SetCanMove(false);
+        monster.Damageable.TakeDamage(1f, null, false);
+        monster.Outfit.TakeDamageEffect();
+        driver.Wait(FlashPeak);
+        var at = monster.Transform;
+        studio.Look(at.Position + at.Rotation.Rotate(CloseUp), at.Position + Vector3.UnitY);
+        studio.Capture();
+        driver.Wait(FlashPeak);
+        studio.Capture("after");
     }
 
     /// <summary>The player falls in play, and the lose panel offers its revive.</summary>

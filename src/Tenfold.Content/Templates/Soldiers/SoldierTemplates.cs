@@ -82,8 +82,9 @@ public static class SoldierTemplates
         root.Add(new SoldierAction { pathFinder = finder, animator = model.Animator });
         root.Add(new SoldierBehaviour());
         root.Add(new Damageable());
-        root.Add(new SoldierOutfit());
+        root.Add(new SoldierOutfit { renderers = [model.Renderer] });
         model.Root.Add(new SoldierAnimation { soldier = soldier });
+        model.Root.Add(new SoldierAtkEvent());
         root.AddChild("Chase").Add(new MonsterChase { soldier = soldier });
     }
 }

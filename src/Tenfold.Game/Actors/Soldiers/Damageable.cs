@@ -46,6 +46,7 @@ public sealed class Damageable : Component, IDamageable
             soldier.healthBar?.SetHealth(info.hp);
         }
         ActorEffects.Play(EffectType.Blood, soldier.centerPos.Position, BloodScale);
+        PlayTakeDamageEffect(damageDealer, damage);
         if (info.hp <= 0f)
             soldier.Die();
         else if (takeForce)
@@ -53,4 +54,11 @@ public sealed class Damageable : Component, IDamageable
     }
 
     public void TakeDamage() { }
+
+    /// <summary>The red flash, for a hit that names its source.</summary>
+    public void PlayTakeDamageEffect(IDamageDealer? damageDealer, float damage)
+    {
+        if (damageDealer is not null)
+            soldier.Outfit.TakeDamageEffect();
+    }
 }
