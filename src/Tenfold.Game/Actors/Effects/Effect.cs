@@ -17,6 +17,9 @@ public class Effect : Component
     public float waitToDestroyTime;
     public bool isLoop;
 
+    /// <summary>A streak behind the effect, wiped whenever it starts afresh or stops.</summary>
+    public TrailRenderer? trail;
+
     private Wait waitToStop;
     private Wait? waitToDestroy;
 
@@ -57,8 +60,10 @@ public class Effect : Component
     protected override void OnEnable()
     {
         particleSystem?.Play();
-        if (!isLoop && seftDestroy)
-            StartSequence(WaitToDestroy());
+        if (isLoop || !seftDestroy)
+            return;
+        trail?.Clear();
+        StartSequence(WaitToDestroy());
     }
 
     protected override void OnDisable() => StopEmitting();
@@ -70,5 +75,9 @@ public class Effect : Component
         DestroyEffect();
     }
 
-    private void StopEmitting() => particleSystem?.Stop(clearParticle);
+    private void StopEmitting()
+    {
+        particleSystem?.Stop(clearParticle);
+        trail?.Clear();
+    }
 }
