@@ -122,6 +122,9 @@ public static class PlayerTemplates
         controller.shieldShapedBlock = Hidden(root, "ShapedBlock", Shell, Material.Glass);
         controller.smokeWhile = SpeedDust(root, "SpeedTrail", new Vector3(0f, 0.1f, -0.4f) * Inner);
         controller.cameramanPoints = followPoints;
+        controller.ragdollToggle = model.Root.Add(
+            new RagdollToggle { Animator = model.Animator, CharacterJoints = model.Renderer.Joints ?? [] }
+        );
         root.Add(controller);
         return model;
     }

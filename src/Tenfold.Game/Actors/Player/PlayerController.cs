@@ -62,6 +62,9 @@ public partial class PlayerController : Component, IAttackTarget
     public readonly List<ICarryItem> objectTargets = [];
     public RewardItemEvent? rwardItemEvent;
     public SceneObject? smokeWhile;
+
+    /// <summary>The model's limp switch; the knock-down does without it.</summary>
+    public RagdollToggle? ragdollToggle;
     public SceneObject? shieldFx;
     public SceneObject? shieldShapedBlock;
     public PlayerMonsterType playerMonsterType;
