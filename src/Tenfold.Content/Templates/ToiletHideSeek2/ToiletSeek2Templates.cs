@@ -109,6 +109,7 @@ public static class ToiletSeek2Templates
         var look = SoldierTemplates.LookOf(MonsterType.BossToilet);
         var model = new CharacterModel(root, Cast.MeshOf(look), Graphs.Monster, BossScale);
         model.Head.SceneObject.AddChild("Crown", new Vector3(0f, 0.62f, 0f)).Add(new MeshRenderer(Crown, Material.Lit));
+        model.Root.Add<BossToiletAnimator>();
         root.Add(
             new CapsuleCollider
             {
