@@ -148,6 +148,7 @@ public static class ToiletSeekMaps
         foreach (var at in arena.Plan.All(LaneMark))
             arena.Builder.Rug(at, new Vector2(1.5f, 0.28f), Paint.Glowing(0xFFE9A0, 0.25f), level: 2);
         arena.Finish(props);
+        arena.Root.Add<TubblerMapController>();
         arena
             .Root.AddChild("Map")
             .Add(
