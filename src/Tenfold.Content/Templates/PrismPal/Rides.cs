@@ -60,6 +60,7 @@ public static class Rides
 
         var sign = root.AddChild("Sign", Vector3.UnitY * (isWheel ? design.Hub + design.Radius + 1f : SignHeight));
         sign.Add(new WorldCanvas());
+        sign.Add<TextForwardPlayer>();
         var label = Ui.Label(sign, "", SignSize, Vector2.Zero, 360f, Style.Gold);
 
         var pad = root.AddChild("Pad", new Vector3(0f, 0.6f, PadDistance));
