@@ -83,6 +83,27 @@ public sealed class RainbowTests
         Assert.All(extras, extra => Assert.False(extra.IsDestroyed || extra.SceneObject.IsActive));
     }
 
+    // Let go of at the root of the game, it outlived its map and lay in reach on the next one.
+    [Fact]
+    public void An_item_that_a_dying_bot_lets_go_of_stays_on_its_map_and_goes_with_it()
+    {
+        using var run = new RainbowRun();
+        run.Play(1f);
+        var (bot, item) = (RainbowRun.Map.bots[0], RainbowRun.Map.objectTargets[0]);
+        bot.ActionControl.OnTriggerEnter(item.collider);
+        Assert.True(bot.ActionControl.HasBox);
+
+        bot.GetDamageable().TakeDamage();
+        run.Play(0.1f);
+        Assert.True(item.IsFree);
+        Assert.Same(RainbowRun.Map.SceneObject.Scene, item.SceneObject.Scene);
+
+        var old = RainbowRun.Map;
+        GameController.Instance.LoadLevel(GameType.PrismPal);
+        run.Until(() => old.IsDestroyed && RaibowMapController.Instance.Exists(), 5f);
+        Assert.True(item.IsDestroyed);
+    }
+
     [Fact]
     public void Bot_deliveries_stack_by_the_items_height_before_the_player_has_delivered()
     {
