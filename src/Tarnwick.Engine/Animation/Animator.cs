@@ -119,7 +119,7 @@ public sealed partial class Animator(AnimatorGraph graph, Transform[] joints) : 
 
         foreach (var transition in state.Transitions)
         {
-            if (transition.Trigger != trigger)
+            if (transition.Trigger != trigger || Phase >= transition.AnsweredBefore)
                 continue;
             deferred = null;
             Enter(transition.To, transition.Fade);

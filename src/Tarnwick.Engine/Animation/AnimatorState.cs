@@ -34,9 +34,15 @@ public sealed class AnimatorState(string name, AnimationClip clip)
         return this;
     }
 
-    public AnimatorState On(string trigger, AnimatorState to, float fade = UsualFade)
+    /// <summary>Leaves on a trigger; one that comes at or after <paramref name="before"/> is not answered here.</summary>
+    public AnimatorState On(
+        string trigger,
+        AnimatorState to,
+        float fade = UsualFade,
+        float before = float.PositiveInfinity
+    )
     {
-        Transitions.Add(new AnimatorTransition(to, fade, Animator.Hash(trigger), null, 0f));
+        Transitions.Add(new AnimatorTransition(to, fade, Animator.Hash(trigger), null, 0f, before));
         return this;
     }
 

@@ -5,5 +5,6 @@ internal sealed record AnimatorTransition(
     float Fade,
     int? Trigger,
     Func<Animator, bool>? Condition,
-    float ExitPhase
+    float ExitPhase,
+    float AnsweredBefore = float.PositiveInfinity
 );

@@ -164,6 +164,16 @@ public sealed class Transform : IDestroyable
         SceneObject.RefreshActivity();
     }
 
+    /// <summary>Leaves its parent for the root of the scene that it is in, where it stays, in place.</summary>
+    public void SetParentToSceneRoot()
+    {
+        if (Parent is null || IsDestroyed)
+            return;
+        var scene = SceneObject.Scene;
+        SetParent(null);
+        SceneObject.MoveToRootOf(scene);
+    }
+
     public void SetPose(Vector3 position, Quaternion rotation)
     {
         Position = position;

@@ -36,6 +36,10 @@ public static class PlayerTemplates
         )
     );
 
+    private static readonly Mesh Glow = MeshBuilder.Make(b =>
+        b.Sphere(new Vector3(0f, 0.75f, 0f), 1.05f, Paint.Glowing(Color.Hex(0xFFD23F).WithAlpha(0.45f), 1f), 18)
+    );
+
     public static List<Template> All { get; } =
     [
         .. Enum.GetValues<CharacterSpecialType>()
@@ -120,6 +124,7 @@ public static class PlayerTemplates
         );
         controller.shieldFx = Hidden(root, "Shield", Bubble, Material.Glass);
         controller.shieldShapedBlock = Hidden(root, "ShapedBlock", Shell, Material.Glass);
+        controller.reviveFx = Hidden(root, "ReviveGlow", Glow, Material.Glass);
         controller.smokeWhile = SpeedDust(root, "SpeedTrail", new Vector3(0f, 0.1f, -0.4f) * Inner);
         controller.cameramanPoints = followPoints;
         controller.ragdollToggle = model.Root.Add(

@@ -52,13 +52,11 @@ internal sealed class AiYard : IDisposable
         MoveType moveType = MoveType.Run,
         float hp = 3f,
         float attackRange = 2f,
-        float patrolRange = 8f
+        float patrolRange = 8f,
+        MonsterType type = MonsterType.NormalToilet
     )
     {
-        var soldier = SoldierTemplates
-            .Of(MonsterType.NormalToilet)
-            .Instantiate(position, Quaternion.Identity)
-            .Get<Soldier>();
+        var soldier = SoldierTemplates.Of(type).Instantiate(position, Quaternion.Identity).Get<Soldier>();
         var stats = new SoldierUnitData
         {
             hp = hp,

@@ -175,6 +175,23 @@ public sealed class AiYardTests
         Assert.Null(monster.TargetEnemy);
     }
 
+    // The swing began in reach, and its blow killed the target wherever it had gone by then.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(3.5f, false)]
+    public void A_target_that_gets_out_of_reach_before_the_blow_lands_is_spared(float runsOff, bool dies)
+    {
+        using var yard = new AiYard(GameType.PrismPal);
+        var bot = Held(yard.Bot(new(1.2f, 0f, -15f)));
+        var monster = yard.Monster(new(0f, 0f, -15f), attackRange: 1.6f, patrolRange: 1.6f, type: MonsterType.Cyan);
+        yard.Until(() => monster.ActionControl.IsAttack, 3f);
+
+        bot.Transform.Position += new Vector3(runsOff, 0f, 0f);
+        yard.Play(0.6f);
+
+        Assert.Equal(dies, bot.IsDie());
+    }
+
     [Theory]
     [InlineData(PlayerState.Human, 0f, AiState.Attack)]
     [InlineData(PlayerState.Human, BotAction.MoveSpeed, AiState.Idle)]

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Playtest.Driving;
 using Tarnwick.Engine.Navigation;
 
@@ -45,6 +47,20 @@ public abstract class Autopilot
 
     /// <summary>An idle pilot gets the level started, and then touches nothing.</summary>
     public bool IsIdle { get; set; }
+
+    /// <summary>Plays as someone new to the mode would: straight for the nearest goal, heeding no danger.</summary>
+    public bool IsNewcomer
+    {
+        get;
+        set =>
+            field =
+                !value || HasNewcomerStyle
+                    ? value
+                    : throw new ArgumentException($"{Mode} has no newcomer's style of play.");
+    }
+
+    /// <summary>Whether this mode's pilot knows how a newcomer plays.</summary>
+    protected virtual bool HasNewcomerStyle => false;
 
     protected GameDriver Driver { get; private set; } = null!;
     protected InputSnapshot Input => Driver.Input;
@@ -96,6 +112,22 @@ public abstract class Autopilot
         foreach (var key in toRelease)
             Input.Set(key, false);
     }
+
+    /// <summary>A level's line of the report, with what the pilot saw of the level added, if anything.</summary>
+    public object Noted(object line)
+    {
+        var notes = new JsonObject();
+        Note(notes);
+        if (notes.Count == 0)
+            return line;
+        var noted = JsonSerializer.SerializeToNode(line, JsonSerializerOptions.Web)!.AsObject();
+        foreach (var (name, value) in notes)
+            noted[name] = value?.DeepClone();
+        return noted;
+    }
+
+    /// <summary>What the pilot saw of the level, for its line of the report.</summary>
+    protected virtual void Note(JsonObject notes) { }
 
     /// <summary>Once, when the map is in: find things, and click through whatever stands before the level.</summary>
     protected virtual void Begin() { }

@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Tenfold.Game.Actors;
+using Tenfold.Game.Actors.Player;
 using Tenfold.Game.Actors.Soldiers;
 using Tenfold.Game.MiniGames.HideSeek.PrismPal;
 
@@ -5,7 +8,8 @@ namespace Playtest.Modes;
 
 /// <summary>
 /// Gathers the nearest items, a few at a time, and carries them into the zone, running from monsters that come near.
-/// Its rows are those of both level tables, the first table's before the fourth's.
+/// Its rows are those of both level tables, the first table's before the fourth's. As a newcomer it walks to the
+/// nearest item, carries it to the zone and does it again, and notes how far off its killer stood.
 /// </summary>
 public sealed class PrismPalAutopilot : Autopilot
 {
@@ -21,6 +25,9 @@ public sealed class PrismPalAutopilot : Autopilot
     private const float FleeCost = 0.25f;
 
     private readonly List<Vector3> hazards = [];
+    private readonly List<Transform> hunters = [];
+    private float? aliveSeconds;
+    private float? killedFrom;
     private Vector3? fleeTo;
     private float fleeUntil;
 
@@ -28,6 +35,16 @@ public sealed class PrismPalAutopilot : Autopilot
 
     private static RaibowMapController Map => RaibowMapController.Instance;
     private static GameController Hub => GameController.Instance;
+
+    protected override bool HasNewcomerStyle => true;
+
+    protected override void Note(JsonObject notes)
+    {
+        if (aliveSeconds is { } alive)
+            notes["alive"] = MathF.Round(alive, 1);
+        if (killedFrom is { } distance)
+            notes["killedFrom"] = MathF.Round(distance, 2);
+    }
 
     protected override int RowsIn(MiniGameParent mode) => FirstRows + Rows(FourthTable);
 
@@ -51,6 +68,11 @@ public sealed class PrismPalAutopilot : Autopilot
         if (Hub._playerController is not { } player || !RaibowMapController.Instance.Exists())
             return;
         var at = player.Transform.Position;
+        if (IsNewcomer)
+        {
+            PlayAsNewcomer(player, at);
+            return;
+        }
         FindHazards();
         if (NearestHazard(at) < DangerRange || (fleeTo is not null && Seconds < fleeUntil))
         {
@@ -65,6 +87,56 @@ public sealed class PrismPalAutopilot : Autopilot
             FollowPath(at, target, 0.2f);
         else
             Steer(Vector3.Zero);
+    }
+
+    private void PlayAsNewcomer(PlayerController player, Vector3 at)
+    {
+        if (player.IsDie())
+        {
+            NoteDeath(at);
+            Steer(Vector3.Zero);
+            return;
+        }
+        WatchHunters(player);
+        var goal = player.objectTargets.Count > 0 ? Map.gridController.Transform.Position : NearestItem(at);
+        if (goal is { } target)
+            FollowPath(at, target, 0.2f);
+        else
+            Steer(Vector3.Zero);
+    }
+
+    /// <summary>Who is after the player now; a death in the coming frame is the work of one of them.</summary>
+    private void WatchHunters(PlayerController player)
+    {
+        hunters.Clear();
+        foreach (Soldier soldier in Map.soliders)
+            if (soldier.TargetEnemy == (IAttackTarget)player)
+                hunters.Add(soldier.Transform);
+        foreach (var flyer in Map.monsterYellows)
+            if (flyer.enemyVisionCustom is { } cone && cone.TargetEnemy == (IAttackTarget)player)
+                hunters.Add(flyer.Transform);
+    }
+
+    private void NoteDeath(Vector3 at)
+    {
+        if (aliveSeconds is not null)
+            return;
+        aliveSeconds = Seconds;
+        foreach (var hunter in hunters)
+            killedFrom = MathF.Min(killedFrom ?? float.MaxValue, (hunter.Position - at).Flat().Length());
+    }
+
+    private static Vector3? NearestItem(Vector3 at)
+    {
+        Vector3? nearest = null;
+        var best = float.MaxValue;
+        foreach (var target in Map.objectTargets)
+        {
+            var distance = Vector3.Distance(at, target.Transform.Position);
+            if (target.IsFree && distance < best)
+                (nearest, best) = (target.Transform.Position, distance);
+        }
+        return nearest;
     }
 
     /// <summary>Runs by the map's paths to the open floor farthest from every hunter, keeping to it for a moment.</summary>

@@ -7,8 +7,8 @@ using Tenfold.Game.MiniGames.HideSeek.PrismPal;
 namespace Playtest.Shots;
 
 /// <summary>
-/// The rainbow game's monsters from both sides, its ride-unlock card over play, and its win and lose screens over the
-/// level they end.
+/// The rainbow game's monsters from both sides, its ride-unlock card over play, its win and lose screens over the
+/// level they end, and a revived player in the moment that the monsters spare him.
 /// </summary>
 internal sealed class PrismPalShots : IShotSet
 {
@@ -23,6 +23,7 @@ internal sealed class PrismPalShots : IShotSet
             new("rainbow-unlock", Unlock, GameType.PrismPal),
             new("rainbow-win", studio => End(studio, idle: false), GameType.PrismPal),
             new("rainbow-lose", studio => End(studio, idle: true), GameType.PrismPal),
+            new("rainbow-revive", Revive, GameType.PrismPal),
         ];
 
     private static void Monsters(Studio studio, float yaw)
@@ -57,6 +58,17 @@ internal sealed class PrismPalShots : IShotSet
         pilot.IsIdle = idle;
         pilot.Run();
         studio.Driver.Wait(PopSeconds * 2f);
+        studio.Capture();
+    }
+
+    private static void Revive(Studio studio)
+    {
+        var pilot = Autopilot.Open(studio.Driver.Launch(), GameType.PrismPal, 0);
+        pilot.IsIdle = true;
+        pilot.Run();
+        studio.Driver.Wait(PopSeconds);
+        studio.Driver.Ui.losePanel.OnRewardComplete();
+        studio.Driver.Wait(PopSeconds);
         studio.Capture();
     }
 }

@@ -3,7 +3,7 @@ using Playtest.Modes;
 
 namespace Playtest.Verbs;
 
-internal sealed class LevelsVerb(Report report, int seed, int frameRate, bool isIdle)
+internal sealed class LevelsVerb(Report report, int seed, int frameRate, bool isIdle, bool isNewcomer = false)
 {
     /// <param name="level">As the player sees it, from 1. It may lie beyond the table, which then starts over.</param>
     public void Run(GameType? mode, int? level)
@@ -11,6 +11,8 @@ internal sealed class LevelsVerb(Report report, int seed, int frameRate, bool is
         if (level < 1 || frameRate < 10)
             throw new ArgumentException("Levels count from 1, and the frame rate must be at least 10.");
 
+        foreach (var each in Row.Chosen(mode))
+            Autopilot.For(each).IsNewcomer = isNewcomer;
         var rows = Row.Chosen(mode)
             .SelectMany(each => level is { } only ? [new Row(each, only - 1)] : Row.Of(each))
             .ToList();
@@ -37,10 +39,11 @@ internal sealed class LevelsVerb(Report report, int seed, int frameRate, bool is
         var pilot = Autopilot.Open(driver, row.Mode, row.Index);
         var map = driver.Hub.Mode.currentMap;
         pilot.IsIdle = isIdle;
+        pilot.IsNewcomer = isNewcomer;
         var outcome = pilot.Run();
         if (outcome == Outcome.Timeout && !(isIdle && pilot.IdlingNeverEnds))
             report.Fail($"{row}: the level did not end in {pilot.TimeLimit} s.");
-        return new
+        var line = new
         {
             mode = row.Mode.ToString(),
             row.Level,
@@ -49,5 +52,6 @@ internal sealed class LevelsVerb(Report report, int seed, int frameRate, bool is
             result = outcome.ToString().ToLowerInvariant(),
             seconds = Math.Round(pilot.Seconds, 1),
         };
+        return pilot.Noted(line);
     }
 }

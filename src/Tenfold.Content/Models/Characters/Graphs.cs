@@ -27,8 +27,9 @@ public static class Graphs
     public static AnimatorGraph Monster { get; } = BuildMonster();
 
     /// <summary>
-    /// Triggers: Idle, Move, Fly, Attack, Smell, Stun, Win and Die. An attack always reaches its end event unless
-    /// the monster dies, and death lasts until the object is switched off or a state is played.
+    /// Triggers: Idle, Move, Fly, Attack, Smell, Stun, Win and Die. A move before the blow calls the attack off, so
+    /// that a target that got out of reach is not struck wherever it has gone; otherwise an attack reaches its end
+    /// event unless the monster dies. Death lasts until the object is switched off or a state is played.
     /// </summary>
     public static AnimatorGraph BuildMonster(
         string hitEvent = "Atk",
@@ -54,6 +55,7 @@ public static class Graphs
             .Raising(hitEvent, Clips.HitPhase)
             .Raising(endEvent, 1f);
         attack.Deferring([.. free.Select(state => state.Name)]).Then(idle);
+        attack.On("Move", move, Usual, before: Clips.HitPhase);
         graph.FromAny("Attack", attack, Snap, attack);
         var die = graph.Add("Die", Clips.Die);
         graph.FromAny("Die", die, Snap, die);

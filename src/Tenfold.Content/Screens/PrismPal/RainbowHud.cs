@@ -57,6 +57,12 @@ public static class RainbowHud
         Ui.Label(warning, "Watch out!", Style.HeadingSize, Vector2.Zero, 360f, Style.Stop);
         panel.warning = warning;
 
+        var run = Ui.Pin(hud, "Run line", Anchor.Centre, new(0f, 150f), new(640f, 70f));
+        var seconds = Tenfold.Game.Actors.Player.PlayerController.ReviveSeconds;
+        Ui.Label(run, $"Run! You're safe for {seconds:0} seconds", Style.HeadingSize, Vector2.Zero, 640f, Style.Gold);
+        run.SetActive(false);
+        panel.runLine = run;
+
         var actions = Ui.Pin(hud, "Actions", Anchor.BottomRight, new(-40f, 60f), new(420f, 300f));
         var jump = Ui.Button(actions, "Jump", "Jump", new(120f, 40f), new(BigButton), Style.Go, Key.Space);
         jump.Clicked += panel.OnJump;

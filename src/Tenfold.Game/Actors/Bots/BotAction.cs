@@ -43,7 +43,8 @@ public sealed class BotAction : ActorMover, ITriggerEnter
         LetMove(false);
         if (objectTarget is not { } item)
             return;
-        item.Transform.SetParent(null);
+        // It stays on the bot's map, which takes it away when it goes.
+        item.Transform.SetParentToSceneRoot();
         item.CanPick = true;
         item.Transform.Position = item.Transform.Position with { Y = LostItemHeight };
         Forget();

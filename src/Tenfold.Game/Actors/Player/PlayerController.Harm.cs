@@ -13,7 +13,11 @@ public partial class PlayerController
     private const float GuardedSeconds = 0.5f;
     private const float FlashingSeconds = 2f;
     private const int KnockFlashes = 8;
-    private const float ReviveSeconds = 3f;
+    private const float RevivePulseScale = 1.12f;
+    private const float RevivePulseSeconds = 0.25f;
+
+    /// <summary>How long a revived player is spared by the monsters.</summary>
+    public const float ReviveSeconds = 3f;
 
     public void SetAttack()
     {
@@ -109,11 +113,25 @@ public partial class PlayerController
         StartSequence(ComeBack());
     }
 
+    /// <summary>He comes back where he fell, often beside his killer: the glow shows for how long he is spared.</summary>
     private IEnumerator<Wait> ComeBack()
     {
+        ShowReviveGlow();
         yield return Wait.Seconds(ReviveSeconds);
+        reviveFx?.SetActive(false);
         Hp = Manager.rawPlayerData.rawPlayers[0].Hp;
         playerBehaviour._playerBehaviourType = PlayerBehaviourType.Live;
+    }
+
+    /// <summary>Pulses an even number of beats over the spared time, so that it ends at its own size.</summary>
+    private void ShowReviveGlow()
+    {
+        if (reviveFx is null)
+            return;
+        reviveFx.SetActive(true);
+        var glow = reviveFx.Transform;
+        var beats = 2 * (int)(ReviveSeconds / (2f * RevivePulseSeconds));
+        glow.TweenScale(glow.LocalScale * RevivePulseScale, RevivePulseSeconds).Eased(Ease.InOutSine).Yoyo(beats);
     }
 
     /// <summary>Back on its feet with <paramref name="hp"/> hit points, after a revive.</summary>

@@ -67,6 +67,9 @@ public partial class PlayerController : Component, IAttackTarget
     public RagdollToggle? ragdollToggle;
     public SceneObject? shieldFx;
     public SceneObject? shieldShapedBlock;
+
+    /// <summary>The glow around a revived player while the monsters leave him alone.</summary>
+    public SceneObject? reviveFx;
     public PlayerMonsterType playerMonsterType;
     public Collider? colliderCache;
     public int speedUpValue;
@@ -116,6 +119,7 @@ public partial class PlayerController : Component, IAttackTarget
         shieldFx?.SetActive(false);
         smokeWhile?.SetActive(false);
         shieldShapedBlock?.SetActive(false);
+        reviveFx?.SetActive(false);
         anim.SetObjectActive(true);
 
         Hp =

@@ -1,4 +1,5 @@
 using Tenfold.Content.Modes;
+using Tenfold.Game.Actors.Player;
 using Tenfold.Game.MiniGames.HideSeek.PrismPal;
 
 namespace Tenfold.Tests.MiniGames.PrismPal;
@@ -38,6 +39,27 @@ public sealed class RainbowTests
         Assert.Equal("You Died!", RainbowRun.Ui.losePanel.titleTxt.Value);
         var lose = Assert.Single(Providers.Journal.Recent, record => record.Name == TrackingEvent.LOSE);
         Assert.Equal("1", lose.Parameters[nameof(GameType.PrismPal)]);
+    }
+
+    // He came back where he fell, beside his killer, with nothing to say that the monsters would spare him a moment.
+    [Fact]
+    public void A_revived_player_glows_and_is_told_to_run_while_the_monsters_spare_him()
+    {
+        using var run = new RainbowRun();
+        run.Play(1f);
+        var (player, line) = (RainbowRun.Player, RainbowRun.Ui.inGameRaibowPanel.runLine);
+        Assert.False(line.IsActiveInHierarchy || player.reviveFx!.IsActive);
+        player.GetDamageable().TakeDamage();
+        run.Until(() => RainbowRun.Ui.losePanel.IsVisible(), 5f);
+
+        RainbowRun.Ui.losePanel.OnRewardComplete();
+        run.Play(0.1f);
+        Assert.True(player.CheckRevive());
+        Assert.True(line.IsActiveInHierarchy && player.reviveFx!.IsActiveInHierarchy);
+
+        run.Until(() => !player.CheckRevive(), PlayerController.ReviveSeconds);
+        run.Play(0.1f);
+        Assert.False(line.IsActiveInHierarchy || player.reviveFx!.IsActive);
     }
 
     [Theory]
@@ -81,6 +103,27 @@ public sealed class RainbowTests
         GameController.Instance.LoadLevel(GameType.PrismPal);
         run.Until(() => old.IsDestroyed && RaibowMapController.Instance.Exists(), 5f);
         Assert.All(extras, extra => Assert.False(extra.IsDestroyed || extra.SceneObject.IsActive));
+    }
+
+    // Let go of at the root of the game, it outlived its map and lay in reach on the next one.
+    [Fact]
+    public void An_item_that_a_dying_bot_lets_go_of_stays_on_its_map_and_goes_with_it()
+    {
+        using var run = new RainbowRun();
+        run.Play(1f);
+        var (bot, item) = (RainbowRun.Map.bots[0], RainbowRun.Map.objectTargets[0]);
+        bot.ActionControl.OnTriggerEnter(item.collider);
+        Assert.True(bot.ActionControl.HasBox);
+
+        bot.GetDamageable().TakeDamage();
+        run.Play(0.1f);
+        Assert.True(item.IsFree);
+        Assert.Same(RainbowRun.Map.SceneObject.Scene, item.SceneObject.Scene);
+
+        var old = RainbowRun.Map;
+        GameController.Instance.LoadLevel(GameType.PrismPal);
+        run.Until(() => old.IsDestroyed && RaibowMapController.Instance.Exists(), 5f);
+        Assert.True(item.IsDestroyed);
     }
 
     [Fact]

@@ -125,4 +125,30 @@ public sealed class HuntFaultTests
         Assert.Contains(has, fault.Message);
         Assert.Contains("RainbowHunt_2", fault.Message);
     }
+
+    // Home leaves the clock at its end, and its last second could come between the next hunt's map-in and the new
+    // clock's start: that hunt was then lost as it began.
+    [Fact]
+    public void The_clock_that_home_ended_cannot_end_the_next_hunt_as_it_starts()
+    {
+        using var run = new HuntRun();
+        run.ChooseFree();
+        var panel = run.Ui.inGameRaibowHuntPanel;
+        var shown = panel.timeTxt.Value;
+        run.Driver.WaitUntil(() => panel.timeTxt.Value != shown);
+        run.Ui.pausePanel.OnHome();
+        run.Driver.WaitUntil(() => run.Driver.IsAtMenu);
+
+        var old = HuntRun.Map;
+        run.Hub.LoadLevel(GameType.RainbowHunt);
+        run.Driver.WaitUntil(() =>
+            HuntRun.Map.Exists() && HuntRun.Map != old && run.Hub.GetGameState == GameState.InGame
+        );
+        // The old clock's last second lands in the frame before the new one starts.
+        GameManager.Instance.ProcessManager.UpdateProcesses(1f);
+        run.Wait(1f);
+
+        Assert.False(run.Ui.losePanel.IsVisible());
+        Assert.Equal(GameState.InGame, run.Hub.GetGameState);
+    }
 }

@@ -170,6 +170,36 @@ public sealed class ToiletAllyTests
         );
     }
 
+    // The shot that killed a monster ended his attack, the next look found another at once, and he stood for good.
+    [Fact]
+    public void ACameraManWhoseTargetDiesTurnsToTheNextMonsterInRange()
+    {
+        using var run = new ToiletRun();
+        run.Open(GameType.ToiletHideSeek2, 0).Play(1f);
+        var template = Tenfold.Content.Templates.ToiletHideSeek2.ToiletSeek2Templates.CameraMen[0];
+        var at = ToiletRun.Player.Transform.Position;
+        var soldiers = ToiletRun.Map2.playingSoldiers;
+        // Two held in range, the rest held far off, so that one death does not end the level.
+        for (var i = 0; i < soldiers.Count; i++)
+        {
+            soldiers[i].StopBattle(false);
+            soldiers[i].ActionControl.SetCanMove(false);
+            soldiers[i].Transform.Position =
+                at + (i < 2 ? new Vector3(0f, 0f, 6f + i) : new Vector3(40f + 3f * i, 0f, 40f));
+        }
+        // Standing on the player, he is rescued by the touch.
+        var man = template.Instantiate(at, Quaternion.Identity).Get<CameraManController>();
+        run.Until(() => man.TargetEnemy is not null && man.crtAttack is { IsRunning: true }, seconds: 1f);
+        var first = man.TargetEnemy!;
+
+        first.GetDamageable().TakeDamage(1000f, null, false);
+
+        run.Until(
+            () => man.TargetEnemy is { } next && next != first && man.crtAttack is { IsRunning: true },
+            seconds: 3f
+        );
+    }
+
     [Fact]
     public void ABossChoosesTheNearestLivingUnshieldedTargetAmongAllInRange()
     {

@@ -54,6 +54,10 @@ public sealed class InGameRaibowPanel : BaseUI
     [Wired]
     public SceneObject pause = null!;
 
+    /// <summary>Tells a revived player to get away while the monsters spare him.</summary>
+    [Wired]
+    public SceneObject runLine = null!;
+
     [Wired]
     public SceneObject botBar = null!;
 
@@ -218,6 +222,13 @@ public sealed class InGameRaibowPanel : BaseUI
     }
 
     protected override void OnStart() => warning.SetActive(false);
+
+    protected override void OnFrame()
+    {
+        var isSpared = Hub._playerController is { LifeState: PlayerBehaviourType.Revive };
+        if (runLine.IsActive != isSpared)
+            runLine.SetActive(isSpared);
+    }
 
     protected override void OnEnable()
     {

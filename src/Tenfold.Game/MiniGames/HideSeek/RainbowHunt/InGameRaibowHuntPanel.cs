@@ -47,7 +47,7 @@ public sealed class InGameRaibowHuntPanel : BaseUI
         levelTxt.Value = "Level: " + level.ToString(CultureInfo.InvariantCulture);
         levelData = row;
         totalBot = row.KillBot;
-        clockStart?.Stop();
+        StopClock();
         clockStart = StartSequence(StartClock(row.GameTime));
         btRunFlash.SetActive(true);
         videoIcon.SetActive(Manager.PlayerProfile.IsFreeRunFlashRainbowHunt);
@@ -96,8 +96,7 @@ public sealed class InGameRaibowHuntPanel : BaseUI
 
     public void OnHome()
     {
-        clockStart?.Stop();
-        gameTimeCountDown.Current = 0;
+        StopClock();
         runFlashVideo.Withdraw();
     }
 
@@ -125,6 +124,16 @@ public sealed class InGameRaibowHuntPanel : BaseUI
         EventManager.Instance.RemoveListener<GameWinEvent>(GameWinCallback);
         EventManager.Instance.RemoveListener<ReviveRaibowHuntEvent>(ReviveCallback);
         EventManager.Instance.RemoveListener<BotHuntDieEvent>(BotHuntDieCallback);
+    }
+
+    /// <summary>
+    /// Drops the running clock without its time-out: a count left to end by itself could end in the next hunt's
+    /// first frame, after its map is in and before its own clock starts, and lose it.
+    /// </summary>
+    private void StopClock()
+    {
+        clockStart?.Stop();
+        gameTimeCountDown.Cancel();
     }
 
     private IEnumerator<Wait> StartClock(int seconds)

@@ -147,14 +147,17 @@ public sealed class CameraManController : Component, IAttackTarget, ITriggerEnte
         radialProcess.action -= Action;
     }
 
+    // The entry is the state this step runs, even when the follow already asks for the next: an attack that ends
+    // with a new target in range must pass through the move's entry, or it never starts shooting again.
     protected override void OnPhysicsStep()
     {
-        if (curCameraManState == CameraManState.Move)
+        var state = curCameraManState;
+        if (state == CameraManState.Move)
             Follow();
-        if (preCameraManState == curCameraManState)
+        if (preCameraManState == state)
             return;
-        preCameraManState = curCameraManState;
-        Enter(curCameraManState);
+        preCameraManState = state;
+        Enter(state);
     }
 
     private static PlayerController? PlayerOf(Collider other) =>
