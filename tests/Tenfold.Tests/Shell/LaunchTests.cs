@@ -54,6 +54,46 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("add_break", 0)]
+    [InlineData("add_break", 2)]
+    [InlineData("inter_capping", 0)]
+    [InlineData("inter_capping", -5)]
+    [InlineData("inter_after_reward_time", 0)]
+    [InlineData("inter_start_level", -1)]
+    [InlineData("new_mode_index", 999)]
+    [InlineData("new_mode_index", -1)]
+    [InlineData("rainbow_level_data", 0)]
+    public void A_remote_number_out_of_its_range_keeps_the_configured_value(string key, int value)
+    {
+        int Taken()
+        {
+            var config = GameManager.Instance.gameConfig;
+            var ads = AdManager.Instance.adsConfig;
+            return key switch
+            {
+                "add_break" => config.adsBreakTime,
+                "inter_capping" => (int)ads.interAdsIntervalTime,
+                "inter_after_reward_time" => (int)ads.interAfterRewardTime,
+                "inter_start_level" => config.inter_start_level,
+                "new_mode_index" => config.new_mode_index,
+                _ => config.rainbow_levelData,
+            };
+        }
+
+        int configured;
+        using (var plain = new ShellRun().ToMenu())
+            configured = Taken();
+        File.WriteAllText(
+            Path.Combine(folder, "remote-config.json"),
+            $$"""{ "{{key}}": {{value}}, "checkInternet": true }"""
+        );
+
+        using var run = new ShellRun(folder).ToMenu();
+
+        Assert.Equal((configured, true), (Taken(), GameManager.Instance.gameConfig.checkInternet));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Gold_and_unlocks_survive_a_quit_or_a_kill_in_the_background(bool quits)
