@@ -111,7 +111,7 @@ public sealed class CountDownAndAdTests : IDisposable
 
         Providers.Settings.FailLoads = [AdsType.Interstitial];
         AdManager.Instance.ShowInterstitialAds("elsewhere", ignoreInterval: true);
-        steps.Run.Play(4f);
+        steps.Run.Play(4f + LocalAdNetwork.AdSeconds);
 
         Assert.False(Break.IsVisible() || Break.panel.IsActive || Ui.loadingAdsPanel.IsVisible());
         Assert.Equal(1f, Time.Scale);

@@ -28,15 +28,19 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("failt", File.ReadAllText(Path.Combine(folder, "analytics.jsonl")));
     }
 
-    [Fact]
-    public void An_app_open_ad_that_never_loads_holds_the_launch_for_ten_seconds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_launch_waits_for_no_app_open_ad_once_its_load_has_come_back_empty(bool failsToLoad)
     {
-        using var run = new ShellRun();
-        run.Simulation.Provide(new ServiceSettings { FailLoads = Enum.GetValues<AdsType>() });
+        using var run = new ShellRun(
+            services: failsToLoad ? new ServiceSettings { FailLoads = Enum.GetValues<AdsType>() } : null
+        );
 
         run.Until(() => GameController.Instance is not null, seconds: 12f);
 
-        Assert.InRange(Time.Now, 10f, 11f);
+        Assert.InRange(Time.Now, 0f, 1f);
+        Assert.False(AdManager.Instance.IsAppOpenAdsLoaded());
     }
 
     [Fact]

@@ -33,10 +33,19 @@ public sealed class AdBreakPanel : BaseUI
     /// <summary>From the start of the count until Continue, or until the break gives way.</summary>
     public bool IsRunning { get; private set; }
 
-    /// <summary>Starts a break; one asked for while another runs is that same break.</summary>
+    /// <summary>
+    /// Starts a break; one asked for while another runs is that same break. Below the level from which interstitials
+    /// show, Continue would show none, so there is no break to count down to.
+    /// </summary>
     public void SetInfo()
     {
-        if (IsRunning || GameManager.Instance.gameConfig.isHideUI || !AdManager.Instance.CanInterstitalAdsShow())
+        var manager = GameManager.Instance;
+        if (
+            IsRunning
+            || manager.gameConfig.isHideUI
+            || !manager.IsPastInterstitialGate
+            || !AdManager.Instance.CanInterstitalAdsShow()
+        )
             return;
 
         IsRunning = true;
