@@ -113,6 +113,9 @@ public sealed class AdManager : SerializedSingleton<AdManager>
 
     public bool IsAppOpenAdsLoaded() => _adsModule?.IsAppOpenAdsLoaded() ?? false;
 
+    /// <summary>Whether an app-open ad may still arrive from the first load; a launch waits only for that.</summary>
+    public bool IsAppOpenLoadPending() => _adsModule?.IsAppOpenLoadPending ?? false;
+
     /// <summary>Starts the pause that follows an earned reward.</summary>
     public void ResetAdsParameter() => RestartInterval(adsConfig.interAfterRewardTime);
 

@@ -32,6 +32,9 @@ public interface IAdsModule
 
     bool IsAppOpenAdsLoaded();
 
+    /// <summary>True while the first app-open load has not come back, loaded or not.</summary>
+    bool IsAppOpenLoadPending { get; }
+
     bool ShowAppOpenAds(Action? onAppOpenClose, string placement);
 
     void ShowMREC();

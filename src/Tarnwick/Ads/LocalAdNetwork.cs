@@ -2,7 +2,8 @@ namespace Tarnwick.Ads;
 
 /// <summary>
 /// An ad network without a network. It draws nothing itself: a screen shows what <see cref="OnScreen"/> and
-/// <see cref="ShownBanner"/> say. Game time stands still while a full-screen ad is up.
+/// <see cref="ShownBanner"/> say. Game time stands still while a full-screen ad is up. A format without a placeholder
+/// to draw has no fill; a rewarded video always has its card.
 /// </summary>
 public sealed class LocalAdNetwork : EngineSystem, IAdNetwork
 {
@@ -101,9 +102,12 @@ public sealed class LocalAdNetwork : EngineSystem, IAdNetwork
 
     private static bool Has(AdsType[] formats, AdsType format) => Array.IndexOf(formats, format) >= 0;
 
+    /// <summary>A format fills only when there is something to draw for it, so that nothing counts down to nothing.</summary>
+    private bool Draws(AdsType format) => format == AdsType.Rewarded || Has(settings.Placeholders, format);
+
     private void CompleteLoad(AdUnit unit)
     {
-        if (!settings.Online || Has(settings.FailLoads, unit.Format))
+        if (!settings.Online || Has(settings.FailLoads, unit.Format) || !Draws(unit.Format))
         {
             Report(unit, "", AdResultKind.LoadFailed, "No fill");
             return;
@@ -124,7 +128,7 @@ public sealed class LocalAdNetwork : EngineSystem, IAdNetwork
 
         Report(unit, placement, AdResultKind.Displayed);
         Report(unit, placement, AdResultKind.RevenuePaid);
-        if (unit.Format != AdsType.Rewarded && !Has(settings.Placeholders, unit.Format))
+        if (!Draws(unit.Format))
         {
             Close(AdResultKind.Hidden);
             return;

@@ -41,6 +41,9 @@ public sealed partial class MediationModule : IAdsModule
 
     public bool IsAppOpenAdsLoaded() => network.IsReady(Unit(AdsType.AppOpen));
 
+    // The in-game formats are set up once the first app-open load has come back.
+    public bool IsAppOpenLoadPending => Config.shouldShowAppOpen && !isInit;
+
     public bool ShowInterAds(Action? onInterClosed, string placement)
     {
         Log.Info("Show Inter");

@@ -3,7 +3,7 @@ namespace Tenfold.Game.Frontend;
 /// <summary>The short wait before an interstitial.</summary>
 public sealed class LoadingAdsPanel : SpinnerPanel
 {
-    private const float WaitSeconds = 0.6f;
+    public const float WaitSeconds = 0.6f;
 
     /// <summary>Whether <see cref="SetShow"/> would do anything now.</summary>
     public static bool CanShow =>

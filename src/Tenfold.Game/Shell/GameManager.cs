@@ -67,9 +67,12 @@ public sealed partial class GameManager : SerializedSingleton<GameManager>
             gameConfig.GetRemoteConfig();
     }
 
+    /// <summary>Whether the player's level lets the game's own interstitials through.</summary>
+    public bool IsPastInterstitialGate => PlayerProfile.Level >= gameConfig.inter_start_level;
+
     public void ShowInterstitialAds(string placement)
     {
-        if (PlayerProfile.Level >= gameConfig.inter_start_level)
+        if (IsPastInterstitialGate)
             AdManager.Instance.ShowInterstitialAds(placement);
     }
 

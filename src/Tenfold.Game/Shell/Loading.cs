@@ -54,7 +54,11 @@ public sealed class Loading : Component
         TrackingManager.TrackEvent("load_start");
         timeCheckOpen = 0f;
         GameManager.Instance.GetRemoteConfig();
-        yield return Wait.Until(() => AdManager.Instance.IsAppOpenAdsLoaded() || timeCheckOpen > AppOpenTimeoutSeconds);
+        // A first load that came back empty has no ad to wait for.
+        var ads = AdManager.Instance;
+        yield return Wait.Until(() =>
+            ads.IsAppOpenAdsLoaded() || !ads.IsAppOpenLoadPending() || timeCheckOpen > AppOpenTimeoutSeconds
+        );
 
         Simulation.Current.Scenes.Load(BuildConstants.Scenes.GamePlayMain);
     }

@@ -123,6 +123,8 @@ public abstract partial class MiniGameParent : Component
         Profile.Save();
         isLoading = false;
         isLeaving = true;
+        // Whatever stopped the level's time, or was about to, must not stay over the menu.
+        Ui.ReleaseTime();
         ClosePanels();
         Ui.OnModeToHome(gameController.GetGameType);
         OnReset();

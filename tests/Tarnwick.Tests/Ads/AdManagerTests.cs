@@ -4,7 +4,11 @@ public sealed class AdManagerTests : SimulationTest
 {
     private const float WholeAd = LocalAdNetwork.AdSeconds + 0.2f;
 
-    private readonly ServiceSettings settings = new();
+    // Each format draws a placeholder, so that each has fill.
+    private readonly ServiceSettings settings = new()
+    {
+        Placeholders = [AdsType.Banner, AdsType.Interstitial, AdsType.AppOpen],
+    };
     private readonly AdManager ads = new()
     {
         adsConfig =
@@ -35,6 +39,21 @@ public sealed class AdManagerTests : SimulationTest
             ],
             Events
         );
+    }
+
+    [Fact]
+    public void Only_a_format_with_something_to_draw_has_fill()
+    {
+        settings.Placeholders = [AdsType.Interstitial];
+        Launch();
+
+        Assert.Equal(
+            (true, true, false),
+            (ads.IsInterstitalAdsLoaded(), ads.IsRewardAdsLoaded(), ads.IsAppOpenAdsLoaded())
+        );
+        Assert.Contains("AdsBanner_LoadFailed", Events);
+        Assert.False(ads.ShowAppOpenAds("test", Note("close")));
+        Assert.Equal(["close"], Heard);
     }
 
     [Theory]
@@ -107,7 +126,7 @@ public sealed class AdManagerTests : SimulationTest
         Launch();
 
         Assert.True(ads.ShowRewardedVideo(Note("reward"), Note("skip"), "gold"));
-        Run(0.1f);
+        Run(WholeAd);
 
         Assert.Equal(["reward"], Heard);
     }
@@ -120,7 +139,7 @@ public sealed class AdManagerTests : SimulationTest
         var before = Providers.Journal.Recent.Count;
 
         ads.ShowInterstitialAds("level_end", ignoreInterval: true, Note("closed"));
-        Run(0.1f);
+        Run(2f * WholeAd);
 
         var records = Providers.Journal.Recent.Skip(before).Where(record => !record.Name.Contains("Load")).ToList();
         Assert.Equal(

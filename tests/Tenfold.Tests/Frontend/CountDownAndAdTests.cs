@@ -111,10 +111,54 @@ public sealed class CountDownAndAdTests : IDisposable
 
         Providers.Settings.FailLoads = [AdsType.Interstitial];
         AdManager.Instance.ShowInterstitialAds("elsewhere", ignoreInterval: true);
-        steps.Run.Play(4f);
+        steps.Run.Play(4f + LocalAdNetwork.AdSeconds);
 
         Assert.False(Break.IsVisible() || Break.panel.IsActive || Ui.loadingAdsPanel.IsVisible());
         Assert.Equal(1f, Time.Scale);
         Assert.Equal(["elsewhere"], AdsShown);
+    }
+
+    [Fact]
+    public void An_ad_break_asked_for_again_while_it_runs_is_the_same_break()
+    {
+        steps.StartLevel();
+
+        // A break interval shorter than a frame asks for one every frame, the Continue page's frozen ones included.
+        steps.Run.Simulation.StepFor(6f, steps.Run.Input, eachFrame: Break.SetInfo);
+        Assert.Equal((0f, true), (Time.Scale, Break.panel.IsActive));
+        ButtonOf(Break, "Continue").Click();
+        steps.Run.Play(6f);
+
+        Assert.Equal((1f, false, false), (Time.Scale, Break.IsVisible(), Break.panel.IsActive));
+        Assert.Equal(["ads_break"], AdsShown);
+    }
+
+    [Theory]
+    [InlineData("home", 1f)]
+    [InlineData("home", 4.3f)]
+    [InlineData("decline", 0f)]
+    public void An_ad_break_cut_short_by_the_way_home_never_stops_the_menu(string how, float after)
+    {
+        steps.StartLevel();
+        Break.SetInfo();
+        steps.Run.Play(after);
+
+        if (how == "home")
+        {
+            Ui.pausePanel.OnHome();
+        }
+        else
+        {
+            Hub.SetGameState(GameState.PreGame);
+            Die();
+            steps.Run.Until(Ui.losePanel.IsVisible, seconds: 3f);
+            Assert.True(Break.IsVisible());
+            ButtonOf(Ui.losePanel, "No Thanks").Click();
+        }
+        steps.Run.Play(6f);
+
+        Assert.False(Hub.IsInMode);
+        Assert.Equal((1f, false, false), (Time.Scale, Break.IsVisible(), Break.panel.IsActive));
+        Assert.DoesNotContain("ads_break", AdsShown);
     }
 }

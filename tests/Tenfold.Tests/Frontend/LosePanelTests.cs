@@ -141,6 +141,34 @@ public sealed class LosePanelTests : IDisposable
     }
 
     [Fact]
+    public void The_pause_key_leaves_a_video_playing_and_skip_has_a_key_of_its_own()
+    {
+        steps.StartLevel();
+        Die();
+        steps.WaitForPanel(Panel);
+        var card = steps.Run.Simulation.Scenes.FindAll<VideoCardPanel>().Single();
+        var skip = ButtonOf(card, "Skip");
+        Assert.NotNull(skip.Key);
+
+        ButtonOf(Panel, "Revive").Click();
+        steps.Run.Play(0.5f);
+        steps.Run.Press(Key.Escape);
+        steps.Run.Play(0.5f);
+        Assert.True(card.IsVisible());
+        steps.Run.Play(ResultSteps.WholeVideo);
+        Assert.Equal(1, steps.Run.Revives);
+
+        Die();
+        steps.WaitForPanel(Panel);
+        ButtonOf(Panel, "Revive").Click();
+        steps.Run.Play(0.5f);
+        steps.Run.Press(skip.Key!.Value);
+        steps.Run.Play(0.5f);
+        Assert.False(card.IsVisible());
+        Assert.Equal(1, steps.Run.Revives);
+    }
+
+    [Fact]
     public void Retry_reloads_the_level_once_from_every_lose_screen_in_turn()
     {
         steps.StartLevel();

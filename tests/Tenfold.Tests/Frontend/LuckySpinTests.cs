@@ -80,12 +80,16 @@ public sealed class LuckySpinTests : IDisposable
     public void With_no_video_loaded_the_buttons_stay_and_a_stand_in_interstitial_still_spins()
     {
         Profile.dayRotateSpine = Time.UtcDate;
+        Providers.Settings.Placeholders = [AdsType.Interstitial];
         Panel.SetInfo();
-        steps.Run.Play(0.6f);
+        steps.Run.Play(1.2f);
+        Assert.True(AdManager.Instance.IsInterstitalAdsLoaded());
         Providers.Settings.FailLoads = [AdsType.Rewarded];
         AdManager.Instance.adsConfig.isShowInterWhenNoReward = true;
         Paid.Click();
         steps.WatchVideo();
+        // A touch keeps the idle interstitial from taking the one that is to stand in.
+        steps.Run.Tap();
         steps.Run.Play(WholeSpin);
         Assert.False(AdManager.Instance.IsRewardedVideoLoaded());
 

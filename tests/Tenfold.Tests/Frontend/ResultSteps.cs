@@ -10,7 +10,7 @@ internal sealed class ResultSteps : IDisposable
 
     public ResultSteps()
     {
-        Run = new ShellRun().ToMenu();
+        Run = new ShellRun(services: ShellRun.WithInterstitials).ToMenu();
         // Interstitials may show at any moment and from the first profile level, so that each request is seen.
         var ads = AdManager.Instance.adsConfig;
         (ads.interAdsIntervalTime, ads.interAfterRewardTime) = (0f, 0f);

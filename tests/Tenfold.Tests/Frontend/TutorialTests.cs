@@ -55,4 +55,37 @@ public sealed class TutorialTests
 
         Assert.Equal((false, 1f), (Ui.tutorialManager.IsVisible(), Time.Scale));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_at_the_end_of_its_wait_holds_it_back_until_resume_and_home_takes_it_away(bool goesHome)
+    {
+        using var run = new ShellRun().ToMenu();
+        GameController.Instance.LoadLevel(ShellRun.ModeType);
+        run.ToLevel();
+        GameController.Instance._gameType = GameType.TheAvalanche;
+        GameManager.Instance.PlayerProfile.SetThemeLevel(GameType.TheAvalanche, 0);
+
+        Ui.tutorialManager.SetInfor(GameType.TheAvalanche);
+        run.Play(0.8f);
+        run.Press(Key.Escape);
+        run.Play(1f);
+        Assert.Equal((true, 0f, false), (Ui.pausePanel.isPause, Time.Scale, Ui.tutorialManager.IsVisible()));
+
+        if (goesHome)
+        {
+            Ui.pausePanel.OnHome();
+            run.Until(() => !run.Maps.Any());
+            run.Play(1f);
+            Assert.Equal((false, 1f), (Ui.tutorialManager.IsVisible(), Time.Scale));
+            return;
+        }
+
+        Ui.pausePanel.OnResume();
+        run.Play(0.5f);
+        Assert.Equal((true, 0f), (Ui.tutorialManager.IsVisible(), Time.Scale));
+        Ui.tutorialManager.Gotit();
+        Assert.Equal(1f, Time.Scale);
+    }
 }

@@ -101,7 +101,8 @@ public sealed class WinPanelTests : IDisposable
         Assert.False(Ui.BarPanel.IsVisible());
         steps.Run.Play(1f);
         Assert.Equal($"{gold}", Ui.BarPanel.txGoldRight.Value);
-        steps.Run.Play(1.2f);
+        // The interstitial after Collect holds the game while it is up.
+        steps.Run.Play(1.2f + LocalAdNetwork.AdSeconds);
         Assert.Equal((gold + 100, $"{gold + 100}"), (Ui.BarPanel.gold, Ui.BarPanel.txGoldLeft.Value));
     }
 }

@@ -28,15 +28,19 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("failt", File.ReadAllText(Path.Combine(folder, "analytics.jsonl")));
     }
 
-    [Fact]
-    public void An_app_open_ad_that_never_loads_holds_the_launch_for_ten_seconds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_launch_waits_for_no_app_open_ad_once_its_load_has_come_back_empty(bool failsToLoad)
     {
-        using var run = new ShellRun();
-        run.Simulation.Provide(new ServiceSettings { FailLoads = Enum.GetValues<AdsType>() });
+        using var run = new ShellRun(
+            services: failsToLoad ? new ServiceSettings { FailLoads = Enum.GetValues<AdsType>() } : null
+        );
 
         run.Until(() => GameController.Instance is not null, seconds: 12f);
 
-        Assert.InRange(Time.Now, 10f, 11f);
+        Assert.InRange(Time.Now, 0f, 1f);
+        Assert.False(AdManager.Instance.IsAppOpenAdsLoaded());
     }
 
     [Fact]
@@ -51,6 +55,46 @@ public sealed class LaunchTests : IDisposable
             (77f, 5, true),
             (AdManager.Instance.adsConfig.interAdsIntervalTime, config.adsBreakTime, config.is_show_shop)
         );
+    }
+
+    [Theory]
+    [InlineData("add_break", 0)]
+    [InlineData("add_break", 2)]
+    [InlineData("inter_capping", 0)]
+    [InlineData("inter_capping", -5)]
+    [InlineData("inter_after_reward_time", 0)]
+    [InlineData("inter_start_level", -1)]
+    [InlineData("new_mode_index", 999)]
+    [InlineData("new_mode_index", -1)]
+    [InlineData("rainbow_level_data", 0)]
+    public void A_remote_number_out_of_its_range_keeps_the_configured_value(string key, int value)
+    {
+        int Taken()
+        {
+            var config = GameManager.Instance.gameConfig;
+            var ads = AdManager.Instance.adsConfig;
+            return key switch
+            {
+                "add_break" => config.adsBreakTime,
+                "inter_capping" => (int)ads.interAdsIntervalTime,
+                "inter_after_reward_time" => (int)ads.interAfterRewardTime,
+                "inter_start_level" => config.inter_start_level,
+                "new_mode_index" => config.new_mode_index,
+                _ => config.rainbow_levelData,
+            };
+        }
+
+        int configured;
+        using (var plain = new ShellRun().ToMenu())
+            configured = Taken();
+        File.WriteAllText(
+            Path.Combine(folder, "remote-config.json"),
+            $$"""{ "{{key}}": {{value}}, "checkInternet": true }"""
+        );
+
+        using var run = new ShellRun(folder).ToMenu();
+
+        Assert.Equal((configured, true), (Taken(), GameManager.Instance.gameConfig.checkInternet));
     }
 
     [Theory]

@@ -14,13 +14,19 @@ internal sealed class ShellRun : IDisposable
     private const float Frame = 1f / 60f;
 
     /// <param name="calendar">A wall clock that the test sets; the system's by default.</param>
-    public ShellRun(string? dataFolder = null, TimeProvider? calendar = null)
+    /// <param name="services">How the local services behave; without it, as with no settings file.</param>
+    public ShellRun(string? dataFolder = null, TimeProvider? calendar = null, ServiceSettings? services = null)
     {
         Simulation = new Simulation(
             new SimulationOptions { DataFolder = dataFolder, Calendar = calendar ?? TimeProvider.System }
         );
+        if (services is not null)
+            Simulation.Provide(services);
         TenfoldGame.Start(Simulation, [new BareEntry(this)]);
     }
+
+    /// <summary>Settings under which interstitials have something to draw, and so load.</summary>
+    public static ServiceSettings WithInterstitials => new() { Placeholders = [AdsType.Interstitial] };
 
     /// <summary>The lose screen that the bare mode asks for; a test may change it between losses.</summary>
     public LoseScreen Lose { get; set; } = LoseScreen.Default;

@@ -20,6 +20,7 @@ internal sealed class ResultShots : IShotSet
             new("results-booster", studio => Open(studio, ui => ui.rewardItemPanel.SetInfo(RewardItemType.Shield))),
             new("results-boosters", studio => Open(studio, ui => ui.threeItemBoosterPanel.SetShow())),
             new("results-bars", studio => Open(studio, Bars)),
+            new("results-video-card", studio => Open(studio, Video)),
         ];
 
     private static void Open(Studio studio, Action<UIMainManager> show)
@@ -66,6 +67,8 @@ internal sealed class ResultShots : IShotSet
         panel.panel.SetActive(paused);
         panel.Show();
     }
+
+    private static void Video(UIMainManager ui) => AdManager.Instance.ShowRewardedVideo(null, null, "shot");
 
     private static void Bars(UIMainManager ui)
     {

@@ -8,8 +8,11 @@ internal static class VideoCardWindow
 {
     public const int Order = 990;
 
-    private static readonly Vector2 CardSize = new(520f, 320f);
+    private static readonly Vector2 CardSize = new(520f, 360f);
     private static readonly Vector2 SkipSize = new(240f, 84f);
+
+    // Not the pause key: a player who reaches for pause during a video must not lose its reward.
+    private const Key SkipKey = Key.Q;
 
     public static VideoCardPanel Build(SceneObject ui)
     {
@@ -17,10 +20,10 @@ internal static class VideoCardWindow
         var page = Ui.Fill(window.Body, "Backdrop", 0f);
         page.Add(new Card { Color = Style.Shade, BlocksPointer = true });
         var card = Ui.Card(page, "Card", Vector2.Zero, CardSize, Style.Paper).SceneObject;
-        Ui.Label(card, "Video", Style.HeadingSize, new Vector2(0f, 112f), 460f, Style.Video);
-        Ui.Print(card, "Your reward comes in", Style.BodySize, new Vector2(0f, 62f), 460f);
-        var seconds = Ui.Label(card, "3", Style.TitleSize, new Vector2(0f, 8f), 200f, Style.Video);
-        var skip = Ui.Button(card, "Skip", "Skip", new Vector2(0f, -76f), SkipSize, Style.Calm, Key.Escape);
+        Ui.Label(card, "Video", Style.HeadingSize, new Vector2(0f, 126f), 460f, Style.Video);
+        Ui.Print(card, "Your reward comes in", Style.BodySize, new Vector2(0f, 76f), 460f);
+        var seconds = Ui.Label(card, "3", Style.TitleSize, new Vector2(0f, 18f), 200f, Style.Video);
+        var skip = Ui.Button(card, "Skip", "Skip", new Vector2(0f, -82f), SkipSize, Style.Calm, SkipKey);
 
         var panel = window.Root.Add(new VideoCardPanel { seconds = seconds });
         skip.Clicked += panel.Skip;

@@ -53,6 +53,7 @@ public partial class PlayerController
     {
         BecomeHuman();
         anim.SetFloat(AnimatorParameters.STATE, 0f);
+        DropDeliveries();
         if (objectTargets.Count == 0)
             return;
 

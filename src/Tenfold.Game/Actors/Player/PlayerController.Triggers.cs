@@ -17,6 +17,12 @@ public partial class PlayerController : ITriggerEnter, ITriggerExit, IContactEnt
     private const float Carrying = 1f;
     private const float EmptyHanded = 0f;
 
+    /// <summary>Items that a delivery has taken off the stack and not yet sent.</summary>
+    private readonly List<ICarryItem> sending = [];
+
+    /// <summary>Raised by a reset, which ends every delivery that began before it.</summary>
+    private int deliveryRound;
+
     /// <summary>The trigger volumes of the maps, by their tags; the first tag that matches decides.</summary>
     public virtual void OnTriggerEnter(Collider other)
     {
@@ -97,20 +103,26 @@ public partial class PlayerController : ITriggerEnter, ITriggerExit, IContactEnt
 
     /// <summary>
     /// Sends the carried stack into the zone, top first. The stack is handed over before the first hop, so an entry
-    /// meanwhile sends nothing twice and an item picked meanwhile waits on the head for the next delivery.
+    /// meanwhile sends nothing twice and an item picked meanwhile waits on the head for the next delivery. Until an
+    /// item has left it stays in <see cref="sending"/>, so that a reset on the way takes it off the head.
     /// </summary>
     private IEnumerator<Wait> Deliver()
     {
         var batch = objectTargets.ToArray();
         objectTargets.Clear();
         objectTarget = null;
+        sending.AddRange(batch);
+        var round = deliveryRound;
         var delivered = 0;
         for (var i = batch.Length - 1; i >= 0; i--)
         {
+            if (round != deliveryRound)
+                yield break;
             if (Hub.Mode?.CarryZone is not { } zone)
                 break;
 
             var item = batch[i];
+            sending.Remove(item);
             var slot = zone.objectTargets.Count;
             zone.objectTargets.Add(item);
             var landing = zone.GetPositonInZone(slot, zone.GetHeight());
@@ -123,9 +135,23 @@ public partial class PlayerController : ITriggerEnter, ITriggerExit, IContactEnt
             yield return Wait.Seconds(DropInterval);
         }
 
-        if (objectTargets.Count == 0)
+        if (round != deliveryRound)
+            yield break;
+        if (objectTargets.Count == 0 && sending.Count == 0)
             anim.SetFloat(AnimatorParameters.STATE, EmptyHanded);
         EventManager.Instance.Raise(new PutObjectTargetEvent { Count = delivered });
+    }
+
+    /// <summary>Ends the deliveries under way; what they had not sent yet is gone with the level.</summary>
+    private void DropDeliveries()
+    {
+        deliveryRound++;
+        foreach (var item in sending)
+        {
+            if (item.Transform.Exists())
+                item.Transform.SceneObject.Destroy();
+        }
+        sending.Clear();
     }
 
     private void WinAtDestination()

@@ -52,7 +52,8 @@ public sealed class ADSBreakPanel : BaseUI
     private void OnCount(float value)
     {
         var count = (int)MathF.Round(value);
-        if (count > ShownFrom)
+        // Without an interstitial to follow, the count would lead to nothing; it runs on unseen.
+        if (count > ShownFrom || !AdManager.Instance.IsInterstitalAdsLoaded())
             return;
 
         txCount.SetNumber(count);

@@ -7,6 +7,12 @@ namespace Tenfold.Game.Frontend.Results;
 public sealed class AdBreakPanel : BaseUI
 {
     private const int CountFrom = 3;
+
+    /// <summary>
+    /// The shortest interval between breaks, in whole seconds: a break's count and spinner are over before the next
+    /// one is due.
+    /// </summary>
+    public const int ShortestInterval = (int)(CountFrom + 1 + LoadingAdsPanel.WaitSeconds) + 1;
     private const float BarDelaySeconds = 0.3f;
     private const float BarStep = 0.0065f;
     private const float BarStepSeconds = 0.005f;
@@ -24,19 +30,37 @@ public sealed class AdBreakPanel : BaseUI
 
     private static UIMainManager Ui => UIMainManager.Instance;
 
+    /// <summary>From the start of the count until Continue, or until the break gives way.</summary>
+    public bool IsRunning { get; private set; }
+
+    /// <summary>
+    /// Starts a break; one asked for while another runs is that same break. Below the level from which interstitials
+    /// show, Continue would show none, so there is no break to count down to.
+    /// </summary>
     public void SetInfo()
     {
-        if (GameManager.Instance.gameConfig.isHideUI || !AdManager.Instance.CanInterstitalAdsShow())
+        var manager = GameManager.Instance;
+        if (
+            IsRunning
+            || manager.gameConfig.isHideUI
+            || !manager.IsPastInterstitialGate
+            || !AdManager.Instance.CanInterstitalAdsShow()
+        )
             return;
 
+        IsRunning = true;
         panel.SetActive(false);
         StartSequence(Count());
         StartSequence(DrainBar());
         Show();
     }
 
+    /// <summary>The spinner's end. The spinner outlives a break that was withdrawn meanwhile, which then stays gone.</summary>
     public void ReadyShowInterstitialAds()
     {
+        if (!IsRunning)
+            return;
+
         Tarnwick.Engine.Timing.Time.Scale = 0f;
         panel.SetActive(true);
     }
@@ -47,6 +71,7 @@ public sealed class AdBreakPanel : BaseUI
         if (!panel.IsActive)
             return;
 
+        IsRunning = false;
         Hide();
         Tarnwick.Engine.Timing.Time.Scale = 1f;
         panel.SetActive(false);
@@ -57,6 +82,7 @@ public sealed class AdBreakPanel : BaseUI
     /// <summary>The level gives way to another: the count stops and its Continue page goes.</summary>
     public void Withdraw()
     {
+        IsRunning = false;
         StopAllSequences();
         panel.SetActive(false);
         Hide();
@@ -74,6 +100,7 @@ public sealed class AdBreakPanel : BaseUI
 
         if (!LoadingAdsPanel.CanShow)
         {
+            IsRunning = false;
             Hide();
             yield break;
         }

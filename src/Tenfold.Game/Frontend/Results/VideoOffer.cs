@@ -10,14 +10,15 @@ public sealed class VideoOffer
 
     public bool IsWaiting { get; private set; }
 
-    public void Show(string placement, Action reward)
+    /// <param name="missed">Runs when this request ends without its reward.</param>
+    public void Show(string placement, Action reward, Action? missed = null)
     {
         if (IsWaiting)
             return;
 
         IsWaiting = true;
         var asked = ++request;
-        AdManager.Instance.ShowRewardedVideo(() => Reward(asked, reward), () => End(asked), placement);
+        AdManager.Instance.ShowRewardedVideo(() => Reward(asked, reward), () => End(asked, missed), placement);
     }
 
     /// <summary>Forgets the request in flight, as when the offer closes or opens afresh.</summary>
@@ -36,9 +37,12 @@ public sealed class VideoOffer
         reward();
     }
 
-    private void End(int asked)
+    private void End(int asked, Action? missed)
     {
-        if (asked == request)
-            IsWaiting = false;
+        if (asked != request || !IsWaiting)
+            return;
+
+        IsWaiting = false;
+        missed?.Invoke();
     }
 }

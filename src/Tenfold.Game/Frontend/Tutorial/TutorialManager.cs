@@ -16,6 +16,8 @@ public sealed class TutorialManager : BaseUI
 
     private Sequence? waiting;
 
+    private static UIMainManager Ui => UIMainManager.Instance;
+
     /// <summary>When a level is set up; only the three mini-games that have a tutorial show one.</summary>
     public void SetInfor(GameType gameType)
     {
@@ -51,11 +53,13 @@ public sealed class TutorialManager : BaseUI
             GameType.TheAvalanche => tutorialAvalanche,
             _ => null,
         };
-        if (
-            overlay is null
-            || GameManager.Instance.PlayerProfile.GetGameLevel(gameType) != 0
-            || !IsStillPlaying(gameType)
-        )
+        if (overlay is null || GameManager.Instance.PlayerProfile.GetGameLevel(gameType) != 0)
+            yield break;
+
+        // A pause card that came up meanwhile goes first: its resume would set time going under the explanation.
+        while (Ui.pausePanel.IsVisible())
+            yield return Wait.Frame;
+        if (!IsStillPlaying(gameType))
             yield break;
 
         Time.Scale = 0f;

@@ -55,9 +55,12 @@ public sealed class HudButtonTests
     [InlineData(GameType.ToiletHideSeek2, "Run flash")]
     [InlineData(GameType.ToiletHideSeek2, "Giant")]
     [InlineData(GameType.ColorBlockRun, "Run flash")]
+    [InlineData(GameType.PrismPal, "Run flash")]
     public void A_paid_booster_pressed_twice_before_its_video_returns_pays_once(GameType mode, string booster)
     {
         using var driver = new GameDriver().Launch();
+        // Interstitials that can stand in for the second press's video.
+        Providers.Settings.Placeholders = [AdsType.Interstitial];
         var profile = driver.Profile;
         profile.IsFreeRunFlashToiletSeek = profile.IsFreeRunFlashToiletSeek2 = true;
         profile.IsFreeGiantToiletSeek2 = profile.IsFreeRunFlashColorRun = true;
@@ -68,15 +71,19 @@ public sealed class HudButtonTests
             (GameType.ToiletHideSeek, _) => driver.Ui.inGameToiletSeekPanel!.RunFlash,
             (GameType.ToiletHideSeek2, "Giant") => driver.Ui.inGameToiletSeek2Panel!.Shield,
             (GameType.ToiletHideSeek2, _) => driver.Ui.inGameToiletSeek2Panel!.RunFlash,
+            (GameType.PrismPal, _) => driver.Ui.inGameRaibowPanel.RunFlash,
             _ => driver.Ui.inGameColorBlockRunPanel.RunFlash,
         };
         var before = Rewards;
         // The first press takes the one video ready; an interstitial standing in would serve the second.
         AdManager.Instance.adsConfig.isShowInterWhenNoReward = true;
 
+        driver.Wait(AdManager.Instance.adsConfig.checkLoadAdsInterval + 0.2f);
+        Assert.True(AdManager.Instance.IsInterstitalAdsLoaded());
+
         press();
         press();
-        driver.Wait(LocalAdNetwork.AdSeconds + 0.5f);
+        driver.Wait(2f * LocalAdNetwork.AdSeconds + 0.5f);
 
         Assert.Equal(before + 1, Rewards);
     }

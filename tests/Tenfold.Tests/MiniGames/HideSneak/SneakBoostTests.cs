@@ -103,5 +103,44 @@ public sealed class SneakBoostTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_paid_run_flash_pressed_twice_in_one_frame_takes_one_video()
+    {
+        Tarnwick.Services.Providers.Settings.Placeholders = [AdsType.Interstitial];
+        AdManager.Instance.adsConfig.isShowInterWhenNoReward = true;
+        GameManager.Instance.PlayerProfile.IsFreeRunFlashHideAndSneak = true;
+        OpenHiding();
+        Assert.True(AdManager.Instance.IsInterstitalAdsLoaded());
+
+        Panel.RunFlash();
+        Panel.RunFlash();
+        run.Play(2f * WholeVideo);
+
+        Assert.True(SneakRound.Player.IsSpeedUp);
+        Assert.Equal(1, SneakRound.AdsShown(RunFlashVideo));
+    }
+
+    [Fact]
+    public void Change_side_pressed_twice_in_one_frame_takes_one_video_and_enters_the_player_once()
+    {
+        Tarnwick.Services.Providers.Settings.Placeholders = [AdsType.Interstitial];
+        AdManager.Instance.adsConfig.isShowInterWhenNoReward = true;
+        SneakRound.Hub.LoadLevel(Tenfold.Game.Shell.Kinds.GameType.HideSneak);
+        var roulette = SneakRound.Ui.selectedModeHideSneakPanel;
+        run.Until(() => SneakRound.Map.Exists() && roulette.btnChangeSide.IsActive, 15f);
+        var other =
+            SneakRound.Morph.characterType == CharacterType.hiders ? CharacterType.seekers : CharacterType.hiders;
+
+        ResultClick(roulette.btnChangeSide);
+        ResultClick(roulette.btnChangeSide);
+        run.Play(2f * WholeVideo);
+        run.ToRound();
+
+        Assert.Equal(other, SneakRound.Morph.characterType);
+        Assert.Equal(1, SneakRound.AdsShown("change_side_reward"));
+        var side = other == CharacterType.seekers ? SneakRound.Round.listSeekers : SneakRound.Round.listHiders;
+        Assert.Single(side, member => member == SneakRound.Player.SceneObject);
+    }
+
     private static void ResultClick(SceneObject button) => button.Get<Button>().Click();
 }

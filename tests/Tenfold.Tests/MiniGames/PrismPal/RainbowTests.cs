@@ -126,6 +126,41 @@ public sealed class RainbowTests
         Assert.True(item.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Going_home_in_the_middle_of_a_delivery_leaves_nothing_on_the_players_head(bool fromPause)
+    {
+        using var run = new RainbowRun();
+        run.Play(1f);
+        var player = RainbowRun.Player;
+        var items = RainbowRun.Map.objectTargets;
+        foreach (var item in items)
+            player.OnTriggerEnter(item.collider);
+        Assert.Equal(items.Count, player.pickPosition.Children.Count);
+
+        // Long enough a stack that the pause card is up before the last item has left.
+        Assert.True(items.Count >= 8, $"{items.Count} items");
+        player.OnTriggerEnter(RainbowRun.Map.targetZone.Get<Collider>());
+        run.Play(0.05f);
+        Assert.Equal(items.Count - 1, player.pickPosition.Children.Count);
+        if (fromPause)
+        {
+            RainbowRun.Ui.pausePanel.SetInfo();
+            run.Until(() => Time.Scale == 0f, 2f);
+            RainbowRun.Ui.pausePanel.OnHome();
+        }
+        else
+        {
+            GameController.Instance.OnHome();
+        }
+        run.Until(() => !GameController.Instance.IsChangingMap, 5f);
+        run.Play(0.5f);
+
+        Assert.Empty(player.pickPosition.Children);
+        Assert.Empty(player.objectTargets);
+    }
+
     [Fact]
     public void Bot_deliveries_stack_by_the_items_height_before_the_player_has_delivered()
     {

@@ -43,6 +43,8 @@ public abstract class InGameModeSidePanel : BaseUI
     [Wired]
     public SceneObject effect = null!;
 
+    private readonly Frontend.Results.VideoOffer runFlashVideo = new();
+
     protected static PlayerController? Player => GameController.Instance._playerController;
 
     private static HideAndSneak.GameState? Round =>
@@ -60,6 +62,7 @@ public abstract class InGameModeSidePanel : BaseUI
         isCooldown = false;
         coolDownText.Value = "";
         imgReward.SetActive(NeedsVideo);
+        runFlashVideo.Withdraw();
         Show();
     }
 
@@ -147,8 +150,8 @@ public abstract class InGameModeSidePanel : BaseUI
     /// <summary>Whether the next run flash costs a video.</summary>
     protected abstract bool NeedsVideo { get; }
 
-    protected void AskVideo(string placement, Action earned) =>
-        AdManager.Instance.ShowRewardedVideo(earned, null, placement);
+    /// <summary>One request at a time, so that a double press takes one video.</summary>
+    protected void AskVideo(string placement, Action earned) => runFlashVideo.Show(placement, earned);
 
     protected void StartBoost()
     {

@@ -32,6 +32,7 @@ public sealed class SelectModeHideSneakPanel : BaseUI
     public bool isOn;
 
     private Sequence? roulette;
+    private readonly Frontend.Results.VideoOffer changeSideVideo = new();
 
     private static UIMainManager Ui => UIMainManager.Instance;
 
@@ -45,6 +46,7 @@ public sealed class SelectModeHideSneakPanel : BaseUI
         imgHidder.SetActive(isHiderFirst);
         imgSeeker.SetActive(!isHiderFirst);
         currentMode = null;
+        changeSideVideo.Withdraw();
         UpdateValueType();
         isOn = true;
         Show();
@@ -70,19 +72,17 @@ public sealed class SelectModeHideSneakPanel : BaseUI
     /// <summary>The video outlasts the settled side's two seconds, so the roulette waits for it before it closes.</summary>
     public void ChangeSide()
     {
-        if (!isOn || !btnChangeSide.IsActive)
+        if (!isOn || !btnChangeSide.IsActive || changeSideVideo.IsWaiting)
             return;
 
         Tweens.Kill(this);
-        AdManager.Instance.ShowRewardedVideo(
-            () =>
-            {
-                ChangeSideRewardComplete();
-                CloseLater();
-            },
-            CloseLater,
-            ChangeSidePlacement
-        );
+        changeSideVideo.Show(ChangeSidePlacement, OnChangeSideVideoWatched, CloseLater);
+    }
+
+    private void OnChangeSideVideoWatched()
+    {
+        ChangeSideRewardComplete();
+        CloseLater();
     }
 
     public void ChangeSideRewardComplete()
@@ -116,6 +116,7 @@ public sealed class SelectModeHideSneakPanel : BaseUI
     {
         roulette?.Stop();
         Tweens.Kill(this);
+        changeSideVideo.Withdraw();
         isOn = false;
         Hide();
     }

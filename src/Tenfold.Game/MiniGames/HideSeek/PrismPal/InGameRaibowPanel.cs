@@ -75,6 +75,7 @@ public sealed class InGameRaibowPanel : BaseUI
     private Action? _callback;
     private Vector2 authoredBarPosition;
     private Vector2 authoredBarAnchor;
+    private readonly Frontend.Results.VideoOffer runFlashVideo = new();
 
     private static GameController Hub => GameController.Instance;
     private static GameManager Manager => GameManager.Instance;
@@ -100,6 +101,7 @@ public sealed class InGameRaibowPanel : BaseUI
         btBox.SetActive(true);
         btUnlock.SetActive(false);
         btRunFlash.SetActive(true);
+        runFlashVideo.Withdraw();
         transformImg.Sprite = Manager.spriteCollection.cartonBoxSp;
         Ui.tutorialManager.SetInfor(GameType.PrismPal);
         Ui.BarPanel.Hide();
@@ -174,21 +176,16 @@ public sealed class InGameRaibowPanel : BaseUI
         transformImg.Sprite = player.GetCurrentState() == PlayerState.Box ? sprites.humanSp : sprites.cartonBoxSp;
     }
 
-    public void RunFlash()
+    public void RunFlash() =>
+        runFlashVideo.Show(RunFlashPlacement + Hub.GetGameType.ToString(), OnRewardRunFlashComplete);
+
+    private void OnRewardRunFlashComplete()
     {
-        var mode = Hub.GetGameType.ToString();
-        AdManager.Instance.ShowRewardedVideo(
-            () =>
-            {
-                btRunFlash.SetActive(false);
-                Hub._playerController?.RunFlash();
-                if (RaibowMapController.Instance.Exists())
-                    RaibowMapController.Instance.ResetAdsBreakTime();
-                TrackingManager.TrackEvent("reward_complete", "game_mode", mode);
-            },
-            null,
-            RunFlashPlacement + mode
-        );
+        btRunFlash.SetActive(false);
+        Hub._playerController?.RunFlash();
+        if (RaibowMapController.Instance.Exists())
+            RaibowMapController.Instance.ResetAdsBreakTime();
+        TrackingManager.TrackEvent("reward_complete", "game_mode", Hub.GetGameType.ToString());
     }
 
     public void OnPause() => HudButtons.Pause();
