@@ -1,3 +1,4 @@
+using Tenfold.Content.Screens.Kit;
 using Tenfold.Game.Frontend.Debug;
 
 namespace Tenfold.Content.Screens.Debug;
@@ -37,6 +38,8 @@ internal static class HandScreen
             }
         );
 
+        AddAids(layer);
+
         var hand = layer.AddChild("Hand");
         var point = hand.Add(new UiRect());
         var shadow = Picture(hand, "Shadow", ShadowOffset);
@@ -55,6 +58,16 @@ internal static class HandScreen
                 fingerTips = [.. HandPictures.FingerTips],
             }
         );
+    }
+
+    /// <summary>The small aids that ship with the game and take themselves away as the scene starts.</summary>
+    private static void AddAids(SceneObject layer)
+    {
+        var aids = layer.AddChild("Aids");
+        var readout = Ui.Print(aids, "", Style.SmallSize, Vector2.Zero);
+        readout.SceneObject.Add(new ShowFPS { fpsText = readout });
+        aids.AddChild("Build marker").Add<SelfDestroyMarker>();
+        aids.Add<TestRandom>();
     }
 
     private static Image Picture(SceneObject hand, string name, Vector2 offset)

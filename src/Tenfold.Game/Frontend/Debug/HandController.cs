@@ -226,14 +226,17 @@ public sealed class HandController : Singleton<HandController>
             return;
 
         CalculateFrameRect();
-        foreach (var x in (int[])[frameRect.Left, frameRect.Right])
-            Drawing.DrawLine(
-                new Vector2(x, frameRect.Top),
-                new Vector2(x, frameRect.Bottom),
-                FrameLineColour,
-                FrameLineWidth
-            );
+        DrawFrameEdge(frameRect.Left);
+        DrawFrameEdge(frameRect.Right);
     }
+
+    private void DrawFrameEdge(int x) =>
+        Drawing.DrawLine(
+            new Vector2(x, frameRect.Top),
+            new Vector2(x, frameRect.Bottom),
+            FrameLineColour,
+            FrameLineWidth
+        );
 
     private void OnFingerDown(Finger finger) => HandDown(finger.Position);
 
