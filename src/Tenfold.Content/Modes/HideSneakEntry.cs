@@ -19,6 +19,7 @@ public sealed class HideSneakEntry : ModeEntry
         var manager = setup.Manager;
         manager.rawLevelHideAndSneakData.hideAndSneakDatas = DataFile.Rows<RawLevelHideAndSneak>("hide-sneak-maps");
         manager.rawHideAndSneakData.rawHideAndSneaks = DataFile.Rows<RawHideAndSneak>("hide-sneak-tuning");
+        manager.rawHideAndSneakData.hideObjects = Disguises.Objects();
         manager.mapDataHideAndSneak.listItemBotSelect = DataFile.Rows<ListItemBotSelect>("hide-sneak-bots");
         CheckMaps(manager.rawLevelHideAndSneakData.hideAndSneakDatas);
 

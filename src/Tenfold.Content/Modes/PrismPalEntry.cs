@@ -4,6 +4,7 @@ using Tenfold.Content.Screens.Menu;
 using Tenfold.Content.Screens.PrismPal;
 using Tenfold.Content.Templates.Bots;
 using Tenfold.Content.Templates.PrismPal;
+using Tenfold.Content.Templates.Soldiers;
 using Tenfold.Game.MiniGames.HideSeek.PrismPal;
 
 namespace Tenfold.Content.Modes;
@@ -17,6 +18,9 @@ public sealed class PrismPalEntry : ModeEntry
 
     /// <summary>A map lays out this many items beyond its level's quota, so that a few lost ones do not stall it.</summary>
     public const int SpareItems = 4;
+
+    /// <summary>The walking kinds that the options console can name, in its order; the last two have no walker.</summary>
+    private static readonly MonsterType[] RainbowKinds = [MonsterType.Cyan, MonsterType.Yellow, MonsterType.Grima];
 
     public override GameType Type => GameType.PrismPal;
 
@@ -41,6 +45,7 @@ public sealed class PrismPalEntry : ModeEntry
         pool.bots = [.. BotTemplates.All];
         pool.objectTargets = [.. ItemTemplates.All];
         pool.enemyVisionCustom = MonsterTemplates.Cone;
+        pool.enemyRainbows = [.. RainbowKinds.Select(SoldierTemplates.Of)];
 
         var firstMaps = Register(setup, "1_RaibowMap_", RainbowMaps.First, first);
         var fourthMaps = Register(setup, "4_RaibowMap_", RainbowMaps.Fourth, fourth);

@@ -11,6 +11,10 @@ public sealed partial class UIMainManager
     [Wired]
     public ShopPanel shopPanel = null!;
 
+    /// <summary>The first calendar, which nothing opens.</summary>
+    [Wired]
+    public DailyRewardPanel DailyRewardPanel = null!;
+
     [Wired]
     public DailyRewardPanelNew DailyRewardPanelNew = null!;
 

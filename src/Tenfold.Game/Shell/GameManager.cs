@@ -33,6 +33,7 @@ public sealed partial class GameManager : SerializedSingleton<GameManager>
     public ColorDropData colorDropData = new();
     public ColorBlockRunData colorBlockRunData = new();
     public RawMonsterData rawMonsterData = new();
+    public RawMonsterLevelData rawMonsterLevelData = new();
     public RawLevelToiletHideSeekData rawToiletHideSeekData = new();
     public RawLevelToiletHideSeek2Data rawToiletHideSeekData2 = new();
     public RawLevelTheLavaData rawLevelLavaData = new();

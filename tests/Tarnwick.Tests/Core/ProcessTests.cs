@@ -118,6 +118,21 @@ public sealed class ProcessTests : SimulationTest
         Assert.Equal(["done"], Heard);
     }
 
+    [Fact]
+    public void A_constant_speed_move_covers_its_share_each_frame_and_stops_on_the_end()
+    {
+        var mover = new SceneObject("Mover").Transform;
+        var process = new TranformInterpolateProcess();
+        process.SetInfo(mover, Vector3.Zero, new(0f, 0f, 10f), 4f);
+        manager.LaunchProcess(process);
+
+        Pass(1f);
+        Assert.Equal(new Vector3(0f, 0f, 4f), mover.Position);
+        Pass(1f, 1f);
+        Assert.Equal((ProcessState.TERMINATED, new Vector3(0f, 0f, 10f)), (process.State, mover.Position));
+        Assert.Equal(Vector3.Zero, process.CurrentPosition);
+    }
+
     private T Launch<T>(T count)
         where T : CountDownBase
     {

@@ -47,6 +47,23 @@ public sealed class DailyRewardTests : IDisposable
         Assert.True(Panel.IsVisible());
     }
 
+    [Fact]
+    public void The_first_calendar_offers_a_cell_for_each_day_since_the_first_launch_but_never_opens()
+    {
+        var first = ShopSteps.Ui.DailyRewardPanel;
+        Assert.Equal((true, 1), (first.autoShow, first.itemDailyRewads.Count(cell => cell.isClaim)));
+
+        NextLaunch(days: 2);
+        first = ShopSteps.Ui.DailyRewardPanel;
+        Assert.Equal(
+            [true, true, true, false, false, false, false],
+            first.itemDailyRewads.Select(cell => cell.isClaim)
+        );
+        Assert.All(first.itemDailyRewads, cell => Assert.Same(Panel, cell.panel));
+        Assert.False(first.IsVisible());
+        Assert.True(Panel.IsVisible());
+    }
+
     /// <summary>A week and the next cycle's first day, across a month's and a year's end, with a skipped day.</summary>
     [Fact]
     public void Each_day_gives_its_cell_once_and_after_the_seventh_the_cycle_starts_again_in_gold()

@@ -1,4 +1,5 @@
 using Playtest.Driving;
+using Tenfold.Game.Frontend.Debug;
 using Tenfold.Game.Frontend.Shop;
 
 namespace Playtest.Shots;
@@ -21,6 +22,7 @@ internal sealed class ShopShots : IShotSet
             new("shop-daily-week", DailyWeek),
             new("shop-spin", Spin),
             new("shop-debug", DebugOptions),
+            new("shop-debug-hand", RecordingHand),
         ];
 
     private static void MenuDock(Studio studio)
@@ -132,5 +134,38 @@ internal sealed class ShopShots : IShotSet
         driver.Ui.debugOptionsPanel.ChangeAmount(5);
         driver.Wait(PopSeconds);
         studio.Capture();
+    }
+
+    /// <summary>The recording page, then its hand following the pointer, pressing, and the kinds with the guide frame.</summary>
+    private static void RecordingHand(Studio studio)
+    {
+        var driver = studio.Driver.Launch();
+        var page = driver.Find<RecordingOptionsPanel>()!;
+        driver.Wait(2.2f);
+        page.Show();
+        page.Is_Show_Hand(true);
+        page.Is_Hand_Follow_Mouse(true);
+        page.Is_Hand_Shadow(true);
+        driver.Input.Pointer = new Vector2(900f, 560f);
+        driver.Wait(PopSeconds);
+        studio.Capture("page");
+        page.Hide();
+        driver.Input.Pointer = new Vector2(420f, 380f);
+        driver.Wait(PopSeconds);
+        studio.Capture("follow");
+        driver.Input.Set(Key.Mouse, true);
+        driver.Wait(0.2f);
+        studio.Capture("press");
+        driver.Input.Set(Key.Mouse, false);
+        driver.Wait(0.6f);
+        page.NextHandType();
+        page.Is_Frame_16x9(true);
+        driver.Input.Pointer = new Vector2(640f, 300f);
+        driver.Wait(0.2f);
+        studio.Capture("frame");
+        page.NextHandType();
+        driver.Input.Pointer = new Vector2(700f, 420f);
+        driver.Wait(0.2f);
+        studio.Capture("dark");
     }
 }

@@ -13,11 +13,18 @@ internal static class DebugScreen
 
     /// <summary>Above every panel of play, so that F1 always reaches it, and beneath the loading screens.</summary>
     private const int OpenerOrder = 890;
-    private const float RowHeight = 46f;
+    private const int RecordingOrder = 985;
+    private const float RowHeight = 42f;
+    private const float HeadingShare = 0.75f;
+
+    /// <summary>From the card's top to the first heading, below the title ribbon.</summary>
+    private const float TopGap = 62f;
     private const float Left = -250f;
 
     private static readonly Vector2 CardSize = new(660f, 640f);
-    private static readonly Vector2 SmallButton = new(150f, 46f);
+    private static readonly Vector2 SmallButton = new(150f, 40f);
+    private static readonly Vector2 StepButton = new(56f, 40f);
+    private static readonly Vector2 RecordingSize = new(660f, 330f);
 
     /// <summary>The opener's corner in the menu, and above the move stick's ring in play.</summary>
     private static readonly Vector2 MenuCorner = new(20f, 40f);
@@ -29,7 +36,7 @@ internal static class DebugScreen
         var window = Window.Modal(ui.SceneObject, "DebugOptionsPanel", Order, CardSize, "Options", Style.Calm);
         var panel = window.Root.Add(new DebugOptionsPanel());
         var body = window.Body;
-        var y = CardSize.Y / 2f - 70f;
+        var y = CardSize.Y / 2f - TopGap;
 
         Heading(body, "--ADS Config--", ref y);
         var banner = Switch(body, "Hide banner", ref y, () => panel.Is_Hide_Banner(!panel.isHideBanner));
@@ -39,9 +46,9 @@ internal static class DebugScreen
 
         Heading(body, "--Gameplay--", ref y);
         var gold = Row(body, "Gold", ref y);
-        Action(gold, "-", new Vector2(130f, 0f), new Vector2(56f, 46f), () => panel.ChangeAmount(-1));
+        Action(gold, "-", new Vector2(130f, 0f), StepButton, () => panel.ChangeAmount(-1));
         var amount = Ui.Print(gold, "0", Style.BodySize, new Vector2(210f, 0f), 90f);
-        Action(gold, "+", new Vector2(290f, 0f), new Vector2(56f, 46f), () => panel.ChangeAmount(1));
+        Action(gold, "+", new Vector2(290f, 0f), StepButton, () => panel.ChangeAmount(1));
         Action(gold, "Add Gold", new Vector2(400f, 0f), SmallButton, panel.Add_Gold);
 
         Heading(body, "--Prism Pal--", ref y);
@@ -58,6 +65,10 @@ internal static class DebugScreen
         Action(level, "Previous", new Vector2(210f, 0f), SmallButton, panel.PreviousLevel);
         Action(level, "Next", new Vector2(400f, 0f), SmallButton, panel.NextLevel);
 
+        Heading(body, "--Recording--", ref y);
+        var recording = BuildRecording(ui, HandScreen.Build(ui));
+        Action(Row(body, "Hand", ref y), "Options", new Vector2(400f, 0f), SmallButton, recording.Show);
+
         panel.Changed = () =>
         {
             banner.Value = OnOff(panel.isHideBanner);
@@ -71,6 +82,43 @@ internal static class DebugScreen
         window.AddClose(Key.F1).Clicked += panel.Toggle;
         ui.debugOptionsPanel = panel;
         BuildOpener(ui.SceneObject, panel);
+    }
+
+    /// <summary>The page of the recording hand, over the console.</summary>
+    private static RecordingOptionsPanel BuildRecording(UIMainManager ui, HandController hand)
+    {
+        var window = Window.Modal(
+            ui.SceneObject,
+            "RecordingOptionsPanel",
+            RecordingOrder,
+            RecordingSize,
+            "Recording",
+            Style.Calm
+        );
+        var panel = window.Root.Add(new RecordingOptionsPanel { hand = hand });
+        var body = window.Body;
+        var y = RecordingSize.Y / 2f - 80f;
+        var shown = Switch(body, "Show hand", ref y, () => panel.Is_Show_Hand(!HandController.isShowHand));
+        var follow = Switch(
+            body,
+            "Follow mouse",
+            ref y,
+            () => panel.Is_Hand_Follow_Mouse(!HandController.isHandFollowMouse)
+        );
+        var shadow = Switch(body, "Shadow", ref y, () => panel.Is_Hand_Shadow(!HandController.isHandShadow));
+        var kind = Action(Row(body, "Hand", ref y), "", new Vector2(400f, 0f), SmallButton, panel.NextHandType);
+        var frame = Switch(body, "16:9 frame", ref y, () => panel.Is_Frame_16x9(!HandController.isFrame16x9));
+        panel.Changed = () =>
+        {
+            shown.Value = OnOff(HandController.isShowHand);
+            follow.Value = OnOff(HandController.isHandFollowMouse);
+            shadow.Value = OnOff(HandController.isHandShadow);
+            kind.SetNumber(HandController.handTypeIndex, "Kind ");
+            frame.Value = OnOff(HandController.isFrame16x9);
+        };
+        panel.Changed();
+        window.AddClose().Clicked += panel.Hide;
+        return panel;
     }
 
     private static void BuildOpener(SceneObject ui, DebugOptionsPanel panel)
@@ -91,7 +139,7 @@ internal static class DebugScreen
     {
         Ui.Label(body, name, Style.SmallSize + 2f, new Vector2(Left + 60f, y), 240f, Style.Gold).Alignment =
             Anchor.Left;
-        y -= RowHeight * 0.8f;
+        y -= RowHeight * HeadingShare;
     }
 
     private static SceneObject Row(SceneObject body, string name, ref float y)

@@ -22,17 +22,21 @@ internal static class DailyScreen
 
     public static void Build(UIMainManager ui)
     {
-        var window = Window.Modal(ui.SceneObject, "DailyRewardPanelNew", Order, CardSize, "Daily Reward", Style.Go);
+        var panel = new DailyRewardPanelNew();
+        ui.DailyRewardPanelNew = Calendar(ui, panel, panel);
+        // The first calendar is laid out alike and never opened; its cells still report to the one in use.
+        ui.DailyRewardPanel = Calendar(ui, new DailyRewardPanel(), panel);
+        ui.SceneObject.Add(new DailyRewardLauncher { panel = panel, firstPanel = ui.DailyRewardPanel });
+    }
+
+    private static T Calendar<T>(UIMainManager ui, T panel, DailyRewardPanelNew claimsTo)
+        where T : DailyCalendarPanel
+    {
+        var window = Window.Modal(ui.SceneObject, typeof(T).Name, Order, CardSize, "Daily Reward", Style.Go);
         window.Body.Transform.LocalPosition = new Vector3(CardOffset, 0f);
         var (popup, popupIcon, popupValue, popupClaim) = BuildPopup(window.Root);
-        var panel = window.Root.Add(
-            new DailyRewardPanelNew
-            {
-                popupRevice = popup,
-                icon = popupIcon,
-                txValue = popupValue,
-            }
-        );
+        (panel.popupRevice, panel.icon, panel.txValue) = (popup, popupIcon, popupValue);
+        window.Root.Add(panel);
         popupClaim.Clicked += panel.Claim;
 
         ItemDailyRewad? before = null;
@@ -42,15 +46,14 @@ internal static class DailyScreen
             var at = isLast
                 ? LastDayAt
                 : new Vector2(-330f + day % 3 * (DaySize.X + 14f), 100f - day / 3 * (DaySize.Y + 40f));
-            var cell = Cell(window.Body, panel, day, at, isLast ? LastDaySize : DaySize, isLast);
+            var cell = Cell(window.Body, claimsTo, day, at, isLast ? LastDaySize : DaySize, isLast);
             panel.itemDailyRewads.Add(cell);
             before?.next = cell;
             before = cell;
         }
 
         window.AddClose().Clicked += panel.Close;
-        ui.DailyRewardPanelNew = panel;
-        ui.SceneObject.Add(new DailyRewardLauncher { panel = panel });
+        return panel;
     }
 
     private static ItemDailyRewad Cell(

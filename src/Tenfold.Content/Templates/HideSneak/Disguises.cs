@@ -22,6 +22,32 @@ public static class Disguises
     public static IReadOnlyList<Prop> All { get; } =
     [.. Enum.GetValues<MapType>().SelectMany(Of).DistinctBy(prop => prop.Name)];
 
+    /// <summary>Every disguise with its kind, in the kinds' order.</summary>
+    public static IReadOnlyList<(ObjectHideSneak Kind, Prop Prop)> Kinds { get; } =
+    [
+        (ObjectHideSneak.Crate, Crate),
+        (ObjectHideSneak.Bin, Bin),
+        (ObjectHideSneak.Hydrant, Hydrant),
+        (ObjectHideSneak.Bench, Bench),
+        (ObjectHideSneak.Bush, Bush),
+        (ObjectHideSneak.Barrel, Barrel),
+        (ObjectHideSneak.Cactus, Cactus),
+        (ObjectHideSneak.SandRock, SandRock),
+        (ObjectHideSneak.Column, Column),
+        (ObjectHideSneak.Chest, Chest),
+        (ObjectHideSneak.BeachBall, BeachBall),
+        (ObjectHideSneak.Parasol, Parasol),
+    ];
+
+    /// <summary>The table of props to hide as: a plain copy of each, by its kind.</summary>
+    public static List<HideSneakObject> Objects() =>
+        [
+            .. Kinds.Select(kind => new HideSneakObject(
+                new Template(kind.Prop.Name, root => root.Add(new MeshRenderer(kind.Prop.Mesh))),
+                kind.Kind
+            )),
+        ];
+
     /// <summary>A disguise's collider: its solid, never less than a small box.</summary>
     public static Vector3 ColliderOf(Prop prop) => Vector3.Max(prop.Solid, new Vector3(0.6f));
 }

@@ -1,10 +1,17 @@
 namespace Tenfold.Game.Frontend.Daily;
 
-/// <summary>Starts the calendar's day on an object that stays on, since the calendar itself starts hidden.</summary>
+/// <summary>Starts the calendars' day on an object that stays on, since the calendars themselves start hidden.</summary>
 public sealed class DailyRewardLauncher : Component
 {
     [Wired]
     public DailyRewardPanelNew panel = null!;
 
-    protected override void OnStart() => panel.Launch();
+    public DailyRewardPanel? firstPanel;
+
+    // The calendar in use goes first, so that it alone decides whether this is the first launch.
+    protected override void OnStart()
+    {
+        panel.Launch();
+        firstPanel?.Launch();
+    }
 }

@@ -62,6 +62,30 @@ public sealed class ColorBlockRunTests
         Assert.True(bot.isDie || bot.Transform.Position.Y < height - 1f);
     }
 
+    [Fact]
+    public void The_turn_keeper_moves_on_a_turn_each_drop_and_loses_the_run_on_a_drop_after_the_last()
+    {
+        using var level = new ColorLevel(GameType.ColorBlockRun);
+        // The run's own map stands aside, so that only the keeper answers the drops.
+        Map.Enabled = false;
+        var keeper = Map.SceneObject.AddChild("Turn keeper").Add(new ColorBlockRunMapController());
+        level.Driver.Step();
+        var turns = level.Driver.Hub.colorBlockRunController.levelData.TurnNumber;
+        var nextTurns = 0;
+        EventManager.Instance.AddListener<DoneSpawnBlockEvent>(_ => nextTurns++);
+
+        EventManager.Instance.Raise(new BlockDropEvent());
+        Assert.Equal(0, nextTurns);
+        EventManager.Instance.Raise(new ColorBlockRunReadyEvent());
+        for (var drop = 1; drop < turns; drop++)
+            EventManager.Instance.Raise(new BlockDropEvent());
+        Assert.Equal((turns - 1, turns, false), (nextTurns, keeper.turn, level.Driver.Ui.losePanel.IsVisible()));
+
+        EventManager.Instance.Raise(new BlockDropEvent());
+        level.Driver.WaitUntil(() => level.Driver.Ui.losePanel.IsVisible());
+        Assert.Equal((turns - 1, 0), (nextTurns, keeper.turn));
+    }
+
     private static Block? BlockUnder(BotColorBlock bot) =>
         Map.blockList.FirstOrDefault(block =>
             block.SceneObject.IsActive && (block.Transform.Position - bot.Transform.Position).Flat().Length() < 1f

@@ -1,5 +1,6 @@
 using Tarnwick.Engine.Navigation;
 using Tenfold.Content.Maps.HideSneak;
+using Tenfold.Content.Templates.HideSneak;
 using Tenfold.Game.MiniGames.HideSeek.HideSneak;
 using Tenfold.Game.MiniGames.HideSeek.HideSneak.HideAndSneak;
 
@@ -8,6 +9,16 @@ namespace Tenfold.Tests.MiniGames.HideSneak;
 public sealed class SneakMapTests
 {
     public static TheoryData<int> Maps => [.. Enumerable.Range(1, SneakMaps.All.Count)];
+
+    [Fact]
+    public void Every_disguise_has_a_kind_of_its_own_and_every_kind_a_disguise()
+    {
+        Assert.Equal(Enum.GetValues<ObjectHideSneak>(), Disguises.Kinds.Select(kind => kind.Kind));
+        Assert.Equal(
+            Disguises.All.Select(prop => prop.Name).Order(),
+            Disguises.Kinds.Select(kind => kind.Prop.Name).Order()
+        );
+    }
 
     [Fact]
     public void A_round_never_draws_the_map_just_played_and_the_first_draw_is_never_row_0()

@@ -1,3 +1,4 @@
+using Tarnwick.Core.Runtime.Pool;
 using Tenfold.Content.Modes;
 using Tenfold.Game.Actors.Player;
 using Tenfold.Game.MiniGames.HideSeek.PrismPal;
@@ -6,6 +7,24 @@ namespace Tenfold.Tests.MiniGames.PrismPal;
 
 public sealed class RainbowTests
 {
+    [Fact]
+    public void Removing_the_monsters_parks_them_in_the_pool_of_the_kind_chosen_in_the_console()
+    {
+        using var run = new RainbowRun();
+        var walkers = RainbowRun.Map.soliders.ToList();
+        var console = RainbowRun.Ui.debugOptionsPanel;
+        console.NextEnemy();
+        console.Select();
+
+        RainbowRun.Map.DestroyMonster();
+
+        var pool = QuickPoolManager.GetPool(GameManager.Instance.objectPool.enemyRainbows[(int)EnemyRainbow.Yellow]);
+        Assert.NotEmpty(walkers);
+        Assert.Empty(RainbowRun.Map.soliders);
+        Assert.All(walkers, walker => Assert.False(walker.SceneObject.IsActive));
+        Assert.Equal(walkers.Count, pool.Cached);
+    }
+
     [Fact]
     public void Enough_deliveries_win_once_and_never_behind_a_lose_panel()
     {

@@ -28,6 +28,9 @@ public sealed class HideSneakController : MiniGameParent
 
     private static List<RawLevelHideAndSneak> Rows => GameManager.Instance.rawLevelHideAndSneakData.hideAndSneakDatas;
 
+    /// <summary>The round's loader sequence. Start it through <see cref="LoadMenuMap"/>, which marks the map as changing.</summary>
+    public IEnumerator<Wait> LoadMenuAndBG() => LoadLevelMap();
+
     /// <summary>The result panels' play-again.</summary>
     public void LoadMenuMap() => LoadLevel();
 

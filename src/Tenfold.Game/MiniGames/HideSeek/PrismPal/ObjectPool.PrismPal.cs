@@ -11,6 +11,9 @@ public sealed partial class ObjectPool
     /// <summary>The items to carry, one template for each <see cref="ObjectTargetType"/>, in its order.</summary>
     public List<Template> objectTargets = [];
 
+    /// <summary>The walking monsters by <see cref="EnemyRainbow"/>; only returned to, by the kind the console chose.</summary>
+    public List<Template> enemyRainbows = [];
+
     public Template? enemyVisionCustom;
 
     public Bot InstantiateBot(PlayerType type, Vector3 position) =>
@@ -25,6 +28,9 @@ public sealed partial class ObjectPool
 
     public void DestroyTargetObject(ObjectTargetType type, SceneObject destroyedGo) =>
         Return(objectTargets.ElementAtOrDefault((int)type), destroyedGo);
+
+    public void DestroySoldierRaibow(EnemyRainbow type, SceneObject destroyedGo) =>
+        Return(enemyRainbows.ElementAtOrDefault((int)type), destroyedGo);
 
     public EnemyVisionCustom InstantiateEnemyVision(Vector3 position) =>
         Take<EnemyVisionCustom>(enemyVisionCustom, position);

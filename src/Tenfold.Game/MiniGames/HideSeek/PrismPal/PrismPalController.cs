@@ -68,6 +68,9 @@ public sealed class PrismPalController : MiniGameParent, IActorMap, IDropZone, I
     private static RaibowMapController Map => RaibowMapController.Instance;
     private static InGameRaibowPanel Panel => Ui.inGameRaibowPanel;
 
+    /// <summary>Loads the row in turn: from the menu and for the lose panel's retry.</summary>
+    public void PrismPalLoadLevel() => LoadLevel();
+
     public override IEnumerator<Wait> LoadLevelMap()
     {
         var steps = base.LoadLevelMap();

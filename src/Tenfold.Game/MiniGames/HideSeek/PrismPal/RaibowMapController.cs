@@ -3,6 +3,7 @@ using Tenfold.Game.Actors.Bots;
 using Tenfold.Game.Actors.Cameras;
 using Tenfold.Game.Actors.Markers;
 using Tenfold.Game.Actors.Soldiers;
+using Tenfold.Game.Frontend.Debug;
 
 namespace Tenfold.Game.MiniGames.HideSeek.PrismPal;
 
@@ -183,6 +184,15 @@ public sealed class RaibowMapController : Singleton<RaibowMapController>
             bot.ActionControl.SetCanMove(false);
         foreach (var soldier in soliders)
             soldier.ActionControl.SetCanMove(false);
+    }
+
+    /// <summary>Parks the walking monsters in the pool of the kind chosen in the options console, and forgets them.</summary>
+    public void DestroyMonster()
+    {
+        var kind = HackManager.Instance.enemy;
+        foreach (var soldier in soliders)
+            Pool.DestroySoldierRaibow(kind, soldier.SceneObject);
+        soliders.Clear();
     }
 
     public void ResetAdsBreakTime() => adsBreakTimer = 0f;

@@ -57,6 +57,9 @@ public sealed class RainbowHuntController : MiniGameParent
             RainbowHuntMapController.Instance.OnReset();
     }
 
+    /// <summary>Loads the row in turn: from the menu and for the lose panel's retry.</summary>
+    public void RaibowHuntLoadLevel() => LoadLevel();
+
     public void DestroyPlayer()
     {
         if (gameController._playerController is not { } player)

@@ -26,6 +26,9 @@ public sealed class ToiletSeekController : ToiletModeBase<RawLevelToiletHideSeek
     private static ToiletSeekMapController? Map =>
         ToiletSeekMapController.Instance.Exists() ? ToiletSeekMapController.Instance : null;
 
+    /// <summary>The loader sequence. Start it through <c>ToiletSeekLoadLevel</c>, which marks the map as changing.</summary>
+    public IEnumerator<Wait> LoadLevelMapToiletSeek() => LoadLevelMap();
+
     /// <summary>Actors of a map on its way out may still ask; they get the origin.</summary>
     public override Vector3 RandomBotPosition() => Map?.RandomBotPosition() ?? Vector3.Zero;
 

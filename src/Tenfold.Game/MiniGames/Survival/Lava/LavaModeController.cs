@@ -28,6 +28,12 @@ public abstract class LavaModeController : MiniGameParent, ILavaMode
 
     protected override string MapName => MapPrefix + MapId;
 
+    /// <summary>The loader sequence. Start it through <see cref="TheLavaLoadLevel"/>, which marks the map as changing.</summary>
+    public IEnumerator<Wait> LoadLevelLavaGame() => LoadLevelMap();
+
+    /// <summary>Loads the row in turn: from the menu and for the lose panel's retry.</summary>
+    public void TheLavaLoadLevel() => LoadLevel();
+
     public void StartCountDown(Action start) => Ui.countDownStartPanel.SetInfo(start);
 
     public override void OnMapUnloaded(SceneOperation? obj)
