@@ -13,6 +13,7 @@ var only = new Option<string>("--only")
 var size = new Option<string>("--size") { DefaultValueFactory = _ => "1280x720" };
 var level = new Option<int?>("--level") { Description = "Only this level, counted from 1." };
 var idle = new Option<bool>("--idle") { Description = "Touch nothing once the level has started." };
+var pad = new Option<bool>("--pad") { Description = "Press gamepad buttons instead of keys." };
 var fps = new Option<int>("--fps") { DefaultValueFactory = _ => Playtest.Driving.GameDriver.DefaultFrameRate };
 var minutes = new Option<float>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10f };
 var loads = new Option<int>("--loads") { DefaultValueFactory = _ => 200 };
@@ -31,12 +32,12 @@ Verb(
         )
 );
 Verb(
-    new("levels", "An autopilot plays every row of the level tables.") { level, idle, fps },
+    new("levels", "An autopilot plays every row of the level tables.") { level, idle, fps, pad },
     (report, given) =>
-        new LevelsVerb(report, given.GetValue(seed), given.GetValue(fps), given.GetValue(idle)).Run(
-            given.GetValue(mode),
-            given.GetValue(level)
-        )
+        new LevelsVerb(report, given.GetValue(seed), given.GetValue(fps), given.GetValue(idle))
+        {
+            UsesPad = given.GetValue(pad),
+        }.Run(given.GetValue(mode), given.GetValue(level))
 );
 Verb(
     new("bench", "Measures each mode's heaviest level; drawing too, where there is a display."),

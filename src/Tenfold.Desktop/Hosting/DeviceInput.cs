@@ -8,6 +8,9 @@ internal sealed class DeviceInput
     private const int MaxGamepads = 4;
     private const float StickDeadZone = 0.18f;
 
+    /// <summary>The trigger's axis runs from -1 at rest to 1 pulled fully; past this it counts as pressed.</summary>
+    private const float TriggerPressPoint = 0.2f;
+
     private static readonly (Key Key, KeyboardKey Source)[] Keyboard =
     [
         (Key.W, KeyboardKey.W),
@@ -124,6 +127,10 @@ internal sealed class DeviceInput
     {
         foreach (var (key, source) in Pad)
             snapshot.Set(key, Raylib.IsGamepadButtonDown(pad, source));
+        snapshot.Set(
+            Key.PadRightTrigger,
+            Raylib.GetGamepadAxisMovement(pad, GamepadAxis.RightTrigger) > TriggerPressPoint
+        );
         snapshot.LeftStick = Stick(pad, GamepadAxis.LeftX, GamepadAxis.LeftY);
         snapshot.RightStick = Stick(pad, GamepadAxis.RightX, GamepadAxis.RightY);
     }

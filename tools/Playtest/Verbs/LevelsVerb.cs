@@ -5,6 +5,9 @@ namespace Playtest.Verbs;
 
 internal sealed class LevelsVerb(Report report, int seed, int frameRate, bool isIdle)
 {
+    /// <summary>Whether the pilots press the gamepad buttons of the buttons that they would press by key.</summary>
+    public bool UsesPad { get; init; }
+
     /// <param name="level">As the player sees it, from 1. It may lie beyond the table, which then starts over.</param>
     public void Run(GameType? mode, int? level)
     {
@@ -37,6 +40,7 @@ internal sealed class LevelsVerb(Report report, int seed, int frameRate, bool is
         var pilot = Autopilot.Open(driver, row.Mode, row.Index);
         var map = driver.Hub.Mode.currentMap;
         pilot.IsIdle = isIdle;
+        pilot.UsesPad = UsesPad;
         var outcome = pilot.Run();
         if (outcome == Outcome.Timeout && !(isIdle && pilot.IdlingNeverEnds))
             report.Fail($"{row}: the level did not end in {pilot.TimeLimit} s.");
@@ -47,6 +51,7 @@ internal sealed class LevelsVerb(Report report, int seed, int frameRate, bool is
             map,
             seed,
             result = outcome.ToString().ToLowerInvariant(),
+            input = UsesPad ? "pad" : "keys",
             seconds = Math.Round(pilot.Seconds, 1),
         };
     }

@@ -10,7 +10,10 @@ public static class Glyphs
     private const float Outline = 0.09f;
     private const float Shade = 0.18f;
 
+    private const float FaceSpread = 0.56f;
+
     private static readonly Vector2 StarArm = new(0.809017f, -0.587785f);
+    private static readonly Vector2[] FacePlaces = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
     public static Sprite Star(Color fill) => Paint(p => StarShape(p, 0.86f, 0.42f) - 0.04f, fill);
 
@@ -81,6 +84,53 @@ public static class Glyphs
                 Union(
                     Box(p - new Vector2(-0.3f, 0f), new Vector2(0.14f, 0.56f)) - 0.08f,
                     Box(p - new Vector2(0.3f, 0f), new Vector2(0.14f, 0.56f)) - 0.08f
+                ),
+            fill
+        );
+
+    /// <summary>
+    /// A gamepad face button: the four buttons as a diamond of rings, with the one meant filled in. Read by where the
+    /// filled one sits, so it holds for every pad's own lettering.
+    /// </summary>
+    public static Sprite FaceButton(Vector2 toward, Color fill) =>
+        Paint(
+            p =>
+            {
+                var pressed = Circle(p - toward * FaceSpread, 0.36f);
+                var others = float.MaxValue;
+                foreach (var place in FacePlaces)
+                {
+                    if (place != toward)
+                        others = MathF.Min(others, MathF.Abs(Circle(p - place * FaceSpread, 0.16f)) - 0.05f);
+                }
+                return MathF.Min(pressed, others);
+            },
+            fill
+        );
+
+    /// <summary>A shoulder button: a flat, wide bumper.</summary>
+    public static Sprite Shoulder(Color fill) =>
+        Paint(p => Box(p - new Vector2(0f, 0.05f), new Vector2(0.66f, 0.2f)) - 0.2f, fill);
+
+    /// <summary>A trigger: tall, rounded at the top and cut square below.</summary>
+    public static Sprite Trigger(Color fill) =>
+        Paint(
+            p =>
+                Union(
+                    Circle(p - new Vector2(0f, 0.28f), 0.5f),
+                    Box(p - new Vector2(0f, -0.26f), new Vector2(0.5f, 0.54f)) - 0.06f
+                ),
+            fill
+        );
+
+    /// <summary>The start button: three short bars, as on a menu.</summary>
+    public static Sprite Menu(Color fill) =>
+        Paint(
+            p =>
+                Union(
+                    Box(p - new Vector2(0f, 0.44f), new Vector2(0.56f, 0.06f)) - 0.08f,
+                    Box(p, new Vector2(0.56f, 0.06f)) - 0.08f,
+                    Box(p - new Vector2(0f, -0.44f), new Vector2(0.56f, 0.06f)) - 0.08f
                 ),
             fill
         );
