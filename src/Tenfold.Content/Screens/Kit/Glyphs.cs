@@ -89,23 +89,29 @@ public static class Glyphs
         );
 
     /// <summary>
-    /// A gamepad face button: the four buttons as a diamond of rings, with the one meant filled in. Read by where the
-    /// filled one sits, so it holds for every pad's own lettering.
+    /// A gamepad face button: the four buttons as a diamond of white dots, with the one meant larger and in colour.
+    /// Read by where that one sits, so it holds for every pad's own lettering.
     /// </summary>
     public static Sprite FaceButton(Vector2 toward, Color fill) =>
-        Paint(
-            p =>
-            {
-                var pressed = Circle(p - toward * FaceSpread, 0.36f);
-                var others = float.MaxValue;
-                foreach (var place in FacePlaces)
-                {
-                    if (place != toward)
-                        others = MathF.Min(others, MathF.Abs(Circle(p - place * FaceSpread, 0.16f)) - 0.05f);
-                }
-                return MathF.Min(pressed, others);
-            },
-            fill
+        new BitmapSprite(
+            Pixels,
+            Pixels,
+            () =>
+                Raster(
+                    p =>
+                    {
+                        var others = float.MaxValue;
+                        foreach (var place in FacePlaces)
+                        {
+                            if (place != toward)
+                                others = MathF.Min(others, Circle(p - place * FaceSpread, 0.2f));
+                        }
+                        return others;
+                    },
+                    Color.White,
+                    p => Circle(p - toward * FaceSpread, 0.36f),
+                    fill
+                )
         );
 
     /// <summary>A shoulder button: a flat, wide bumper.</summary>
@@ -138,7 +144,13 @@ public static class Glyphs
     private static BitmapSprite Paint(Func<Vector2, float> shape, Color fill) =>
         new(Pixels, Pixels, () => Raster(shape, fill));
 
-    private static uint[] Raster(Func<Vector2, float> shape, Color fill)
+    /// <summary>Paints a shape and, in a colour of its own, an accent beside it with the same outline.</summary>
+    private static uint[] Raster(
+        Func<Vector2, float> shape,
+        Color fill,
+        Func<Vector2, float>? accent = null,
+        Color accentFill = default
+    )
     {
         var pixels = new uint[Pixels * Pixels];
         const float pixel = 2f / Pixels;
@@ -148,8 +160,15 @@ public static class Glyphs
             for (var x = 0; x < Pixels; x++)
             {
                 var point = new Vector2((x + 0.5f) * pixel - 1f, 1f - (y + 0.5f) * pixel);
-                var distance = shape(point * (1f + Outline * 1.2f));
+                var scaled = point * (1f + Outline * 1.2f);
+                var distance = shape(scaled);
                 var body = Fill(fill, point.Y);
+                if (accent is not null)
+                {
+                    var accented = accent(scaled);
+                    body = Color.Lerp(body, Fill(accentFill, point.Y), Scalar.Clamp01(0.5f - accented / pixel));
+                    distance = MathF.Min(distance, accented);
+                }
                 var inside = Scalar.Clamp01(0.5f - distance / pixel);
                 var edge = Scalar.Clamp01(0.5f - (distance - Outline) / pixel);
                 var color = Color.Lerp(ink, body, inside);

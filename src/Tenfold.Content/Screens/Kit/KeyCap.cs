@@ -6,8 +6,11 @@ namespace Tenfold.Content.Screens.Kit;
 /// </summary>
 public sealed class KeyCap : Component
 {
-    private const float PictureShare = 0.86f;
+    private const float PictureShare = 0.9f;
     private const float SidePadding = 8f;
+
+    /// <summary>A pad button's picture needs more room than a key's name to be read at a glance.</summary>
+    private const float PadGrowth = 1.5f;
 
     public Card chip = null!;
     public Text keyName = null!;
@@ -17,7 +20,10 @@ public sealed class KeyCap : Component
     public float height;
 
     private Button? button;
+    private float keyRadius;
     private bool? showsPad;
+
+    protected override void OnWake() => keyRadius = chip.Radius;
 
     protected override void OnEnable() => Refresh(force: true);
 
@@ -43,13 +49,16 @@ public sealed class KeyCap : Component
         {
             keyName.Value = KeyNames.Of(shown);
             rect.Size = new Vector2(Ui.KeyCapWidth(keyName.Value), height);
+            chip.Radius = keyRadius;
             return;
         }
         padPicture.Sprite = PadNames.PictureOf(shown);
         padSide.Value = PadNames.SideOf(shown);
-        var picture = height * PictureShare;
+        var padHeight = height * PadGrowth;
+        var picture = padHeight * PictureShare;
         var side = padSide.Value.Length > 0 ? padSide.FontSize * 0.7f : 0f;
-        rect.Size = new Vector2(MathF.Max(height, picture + side + SidePadding), height);
+        rect.Size = new Vector2(side > 0f ? picture + side + SidePadding : padHeight, padHeight);
+        chip.Radius = padHeight / 2f;
         UiRect.Of(padPicture.SceneObject).Size = new Vector2(picture);
         padPicture.Transform.LocalPosition = new Vector3(-side / 2f, 0f, 0f);
         padSide.Transform.LocalPosition = new Vector3(picture / 2f, 0f, 0f);
