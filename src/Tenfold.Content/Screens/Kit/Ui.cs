@@ -199,6 +199,16 @@ public static class Ui
         );
     }
 
+    /// <summary>Gives a button its pad button, and the cap to show it if the button has none yet.</summary>
+    public static T WithPad<T>(T button, Key pad, Vector2 buttonSize)
+        where T : Button
+    {
+        button.PadKey = pad;
+        if (button.SceneObject.FindInChildren<KeyCap>(includeInactive: true) is null)
+            KeyHint(button.SceneObject, button.Key, buttonSize);
+        return button;
+    }
+
     /// <summary>How wide a key cap is that shows this name.</summary>
     public static float KeyCapWidth(string name) => MathF.Max(HintHeight, HintSize * 0.62f * name.Length + 16f);
 

@@ -57,7 +57,7 @@ public static class MonsterChoiceScreen
         free.Clicked += item.OnChoose;
         // The first monster is the free one, which closing the card would play too.
         if (index == 0)
-            free.PadKey = PadKeys.Confirm;
+            Ui.WithPad(free, PadKeys.Confirm, ButtonSize);
         var claim = Ui.Button(card, "Claim", "Unlock", new Vector2(0f, -110f), ButtonSize, Style.Video);
         claim.Clicked += item.OnClaim;
         ResultParts.VideoBadge(claim, ButtonSize);
