@@ -17,8 +17,11 @@ public sealed class GamepadPanelTests : IDisposable
     {
         steps.StartLevel();
         var gold = Profile.Gold;
+        Haptics.Current.Take();
         Win();
         steps.WaitForPanel(Ui.winPanel);
+        // The win's rumble is waiting for the host to hand it to the pad.
+        Assert.NotNull(Haptics.Current.Take());
 
         PressPad(Key.PadNorth);
         steps.Run.Play(0.5f);
