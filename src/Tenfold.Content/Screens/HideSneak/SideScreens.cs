@@ -31,7 +31,7 @@ internal static class SideScreens
             ChangeSize,
             Style.Video,
             Key.Digit1,
-            PadKeys.Confirm
+            PadKeys.Video
         );
         ResultParts.VideoBadge(change, ChangeSize);
         var panel = window.Root.Add(

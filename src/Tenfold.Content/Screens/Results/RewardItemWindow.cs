@@ -26,7 +26,7 @@ internal static class RewardItemWindow
             WatchSize,
             Style.Video,
             Key.Digit1,
-            PadKeys.Confirm
+            PadKeys.Video
         );
         ResultParts.VideoBadge(watch, WatchSize);
         var close = window.AddClose(pad: PadKeys.Decline);
