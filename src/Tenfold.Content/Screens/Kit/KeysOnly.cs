@@ -5,5 +5,10 @@ public sealed class KeysOnly : Component
 {
     public Text label = null!;
 
-    protected override void OnLateFrame() => label.Enabled = !CapDevice.Current.ShowsPad;
+    protected override void OnLateFrame()
+    {
+        var shows = !CapDevice.Current.ShowsPad;
+        if (label.Enabled != shows)
+            label.Enabled = shows;
+    }
 }
