@@ -6,8 +6,10 @@ namespace Tenfold.Desktop.Hosting;
 /// Gamepad rumble where the window library has none: the kernel's force feedback on Linux, and the controller
 /// interface on Windows. Elsewhere it does nothing. A pad that cannot rumble, or refuses, is left alone for good.
 /// </summary>
-internal sealed partial class PadRumble : IDisposable
+public sealed partial class PadRumble : IDisposable
 {
+    /// <summary>By its full name: the bare one is, without the developer files, no library at all.</summary>
+    private const string CLibrary = "libc.so.6";
     private const int MostEventDevices = 32;
     private const int ReadWrite = 2;
     private const ushort ForceFeedback = 0x15;
@@ -126,16 +128,16 @@ internal sealed partial class PadRumble : IDisposable
         stopsAt = seconds > 0f ? Environment.TickCount64 + (long)(seconds * MillisecondsPerSecond) : 0;
     }
 
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(CLibrary, EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
 
-    [LibraryImport("libc", EntryPoint = "ioctl")]
+    [LibraryImport(CLibrary, EntryPoint = "ioctl")]
     private static unsafe partial int Control(int descriptor, nuint request, byte* argument);
 
-    [LibraryImport("libc", EntryPoint = "write")]
+    [LibraryImport(CLibrary, EntryPoint = "write")]
     private static unsafe partial nint Write(int descriptor, byte* buffer, nint count);
 
-    [LibraryImport("libc", EntryPoint = "close")]
+    [LibraryImport(CLibrary, EntryPoint = "close")]
     private static partial int Close(int descriptor);
 
     [LibraryImport("xinput1_4", EntryPoint = "XInputSetState")]
