@@ -17,6 +17,7 @@ var newcomer = new Option<bool>("--newcomer")
 {
     Description = "Play as someone new to the mode, where it has that style.",
 };
+var pad = new Option<bool>("--pad") { Description = "Press gamepad buttons instead of keys." };
 var fps = new Option<int>("--fps") { DefaultValueFactory = _ => Playtest.Driving.GameDriver.DefaultFrameRate };
 var minutes = new Option<float>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10f };
 var loads = new Option<int>("--loads") { DefaultValueFactory = _ => 200 };
@@ -35,7 +36,7 @@ Verb(
         )
 );
 Verb(
-    new("levels", "An autopilot plays every row of the level tables.") { level, idle, fps, newcomer },
+    new("levels", "An autopilot plays every row of the level tables.") { level, idle, fps, newcomer, pad },
     (report, given) =>
         new LevelsVerb(
             report,
@@ -43,7 +44,10 @@ Verb(
             given.GetValue(fps),
             given.GetValue(idle),
             given.GetValue(newcomer)
-        ).Run(given.GetValue(mode), given.GetValue(level))
+        )
+        {
+            UsesPad = given.GetValue(pad),
+        }.Run(given.GetValue(mode), given.GetValue(level))
 );
 Verb(
     new("bench", "Measures each mode's heaviest level; drawing too, where there is a display."),

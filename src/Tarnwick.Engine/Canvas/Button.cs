@@ -17,7 +17,12 @@ public class Button : Control
 
     /// <summary>A key that presses it, but only while it is usable.</summary>
     public Key? Key { get; set; }
+
+    /// <summary>The gamepad button that presses it, under the same terms as <see cref="Key"/>.</summary>
     public Key? PadKey { get; set; }
+
+    /// <summary>Further gamepad buttons that press it, for a card whose one way on both confirms and closes it.</summary>
+    public Key[] MorePadKeys { get; set; } = [];
 
     /// <summary>Clicks as the pointer goes down rather than up, for actions that must be prompt. Keys always do.</summary>
     public bool ClicksOnPress { get; set; }
@@ -39,8 +44,11 @@ public class Button : Control
         if (heldKey is not null)
             return false;
 
-        var key = Key is { } own && TakesKey(input, own) ? Key : PadKey;
-        if (key is null || !TakesKey(input, key.Value) || !IsUsable || !Placement.Clip.Contains(ScreenCentre))
+        var key =
+            Takes(input, Key) ? Key
+            : Takes(input, PadKey) ? PadKey
+            : TakenOfMore(input);
+        if (key is null || !IsUsable || !Placement.Clip.Contains(ScreenCentre))
             return false;
 
         Hold(isPointerHeld, key);
@@ -88,6 +96,18 @@ public class Button : Control
 
     /// <summary>Whether the key presses it this frame: only as it goes down, so that one press is one click.</summary>
     private protected virtual bool TakesKey(InputSnapshot input, Key key) => input.WasPressed(key);
+
+    private bool Takes(InputSnapshot input, Key? key) => key is { } some && TakesKey(input, some);
+
+    private Key? TakenOfMore(InputSnapshot input)
+    {
+        foreach (var key in MorePadKeys)
+        {
+            if (TakesKey(input, key))
+                return key;
+        }
+        return null;
+    }
 
     private void Hold(bool byPointer, Key? byKey)
     {

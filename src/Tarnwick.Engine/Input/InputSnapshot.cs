@@ -26,6 +26,20 @@ public sealed class InputSnapshot
 
     public bool WasPressed(Key key) => (held & ~heldBefore & Bit(key)) != 0;
 
+    /// <summary>The device that pressed a control this frame, if any; the pointer's button counts as the mouse.</summary>
+    public InputDevice? PressedDevice
+    {
+        get
+        {
+            var struck = held & ~heldBefore;
+            if (struck == 0)
+                return null;
+            if ((struck & PadKeys) != 0)
+                return InputDevice.Gamepad;
+            return (struck & Bit(Key.Mouse)) != 0 ? InputDevice.Mouse : InputDevice.Keyboard;
+        }
+    }
+
     public void Set(Key key, bool isHeld) => held = isHeld ? held | Bit(key) : held & ~Bit(key);
 
     public void ReleaseAll()
@@ -47,6 +61,8 @@ public sealed class InputSnapshot
         LeftStick = devices.LeftStick;
         RightStick = devices.RightStick;
     }
+
+    private static ulong PadKeys => (Bit(Key.PadStart) << 1) - Bit(Key.PadUp);
 
     private static ulong Bit(Key key) => 1UL << (int)key;
 }

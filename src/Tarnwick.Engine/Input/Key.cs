@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine.Input;
 
-/// <summary>Every digital control that the game reads: keys, the mouse button and gamepad buttons.</summary>
+/// <summary>Every digital control that the game reads: keys, the mouse button and gamepad buttons, which come last.</summary>
 public enum Key
 {
     Mouse,

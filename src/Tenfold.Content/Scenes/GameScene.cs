@@ -3,6 +3,7 @@ using Tenfold.Content.Models.Characters;
 using Tenfold.Content.Modes;
 using Tenfold.Content.Screens;
 using Tenfold.Content.Screens.Debug;
+using Tenfold.Content.Screens.Kit;
 using Tenfold.Content.Screens.Menu;
 using Tenfold.Content.Screens.NetworkError;
 using Tenfold.Content.Screens.Pause;
@@ -33,6 +34,7 @@ internal static class GameScene
                 _inputSystemLavaGame = BuildInput<InputSystemLavaGame>(),
             }
         );
+        BuildReader();
         var ui = new SceneObject("UI").Add<UIMainManager>();
         ActorKit.Install(GameManager.Instance.objectPool, hub);
         Offer(modes, new ModeSetup(GameManager.Instance, hub, ui));
@@ -67,6 +69,14 @@ internal static class GameScene
         var input = new SceneObject(typeof(T).Name).Add<T>();
         input.SceneObject.SetActive(false);
         return input;
+    }
+
+    /// <summary>Always on, so that the key caps follow whichever device the player last used, in menus too.</summary>
+    private static void BuildReader()
+    {
+        var reader = new SceneObject(nameof(InputReader)).Add<InputReader>();
+        reader.changedInputToGamepad += static () => CapDevice.Current.ShowsPad = true;
+        reader.changedInputToMouseAndKeyboard += static () => CapDevice.Current.ShowsPad = false;
     }
 
     private static Sunlight BuildSun()

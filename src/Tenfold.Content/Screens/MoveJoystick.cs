@@ -1,3 +1,5 @@
+using Tenfold.Content.Screens.Kit;
+
 namespace Tenfold.Content.Screens;
 
 /// <summary>
@@ -64,7 +66,7 @@ internal static class MoveJoystick
     {
         var label = ring.AddChild(key, new Vector3(direction * 60f, 0f));
         label.Add(new UiRect { Size = new Vector2(32f) });
-        label.Add(
+        var text = label.Add(
             new Text
             {
                 Value = key,
@@ -72,5 +74,6 @@ internal static class MoveJoystick
                 Color = Color.White.WithAlpha(0.85f),
             }
         );
+        label.Add(new KeysOnly { label = text });
     }
 }

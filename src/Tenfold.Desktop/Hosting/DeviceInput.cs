@@ -3,10 +3,13 @@ using Raylib_cs;
 namespace Tenfold.Desktop.Hosting;
 
 /// <summary>Reads the keyboard, the mouse and the first gamepad into a snapshot.</summary>
-internal sealed class DeviceInput
+internal sealed class DeviceInput : IDisposable
 {
     private const int MaxGamepads = 4;
     private const float StickDeadZone = 0.18f;
+
+    /// <summary>The trigger's axis runs from -1 at rest to 1 pulled fully; past this it counts as pressed.</summary>
+    private const float TriggerPressPoint = 0.2f;
 
     private static readonly (Key Key, KeyboardKey Source)[] Keyboard =
     [
@@ -55,14 +58,22 @@ internal sealed class DeviceInput
     private readonly KeyLatch[] keyLatches = new KeyLatch[Keyboard.Length];
     private readonly List<int> struckKeys = [];
     private readonly MouseButtonWatch mouseButton = new();
+    private readonly PadRumble rumble = new();
     private KeyLatch mouseLatch;
     private bool isEndingBriefClick;
 
-    public static void Rumble(float strength, float seconds)
+    /// <summary>The window library rumbles only on some of its platforms, so the desktop's own way comes first.</summary>
+    public void Rumble(float strength, float seconds)
     {
-        if (FirstGamepad() is { } pad)
+        if (FirstGamepad() is not { } pad)
+            return;
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows())
+            rumble.Play(pad, strength, seconds);
+        else
             Raylib.SetGamepadVibration(pad, strength, strength, seconds);
     }
+
+    public void Dispose() => rumble.Dispose();
 
     /// <summary>Call once a frame, even while paused: presses made then are dropped.</summary>
     public InputSnapshot Read(bool isPaused)
@@ -72,7 +83,10 @@ internal sealed class DeviceInput
         ReadKeyboard(isPaused);
         ReadMouse(isPaused);
         if (FirstGamepad() is { } pad)
+        {
             ReadGamepad(pad);
+            rumble.Update(pad);
+        }
         return snapshot;
     }
 
@@ -124,6 +138,10 @@ internal sealed class DeviceInput
     {
         foreach (var (key, source) in Pad)
             snapshot.Set(key, Raylib.IsGamepadButtonDown(pad, source));
+        snapshot.Set(
+            Key.PadRightTrigger,
+            Raylib.GetGamepadAxisMovement(pad, GamepadAxis.RightTrigger) > TriggerPressPoint
+        );
         snapshot.LeftStick = Stick(pad, GamepadAxis.LeftX, GamepadAxis.LeftY);
         snapshot.RightStick = Stick(pad, GamepadAxis.RightX, GamepadAxis.RightY);
     }

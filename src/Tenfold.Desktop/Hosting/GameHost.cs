@@ -40,7 +40,11 @@ internal sealed class GameHost(string dataFolder, ErrorLog log) : IDisposable
         }
     }
 
-    public void Dispose() => simulation.Dispose();
+    public void Dispose()
+    {
+        simulation.Dispose();
+        devices.Dispose();
+    }
 
     private void Loop(GameWindow window, Speaker speaker)
     {
@@ -55,7 +59,7 @@ internal sealed class GameHost(string dataFolder, ErrorLog log) : IDisposable
             simulation.Step(seconds, devices.Read(simulation.IsPaused));
             speaker.Feed(simulation);
             if (Haptics.Current.Take() is { } rumble)
-                DeviceInput.Rumble(rumble.Strength, rumble.Seconds);
+                devices.Rumble(rumble.Strength, rumble.Seconds);
 
             if (!Raylib.IsWindowMinimized())
                 window.Draw(simulation);

@@ -21,6 +21,15 @@ public sealed class HostTests
     }
 
     [Fact]
+    public void RumbleWithNoPadThatCanRumbleIsQuietlyLeftOff()
+    {
+        using var rumble = new PadRumble();
+        rumble.Play(0, 1f, 0.2f);
+        rumble.Update(0);
+        rumble.Play(0, 0f, 0f);
+    }
+
+    [Fact]
     public void TheErrorLogStaysSmallAndSurvivesAnUnwritableFolder()
     {
         var folder = Directory.CreateTempSubdirectory();

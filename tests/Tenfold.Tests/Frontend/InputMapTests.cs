@@ -107,6 +107,69 @@ public sealed class InputMapTests
         );
     }
 
+    [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 25f)]
+    [InlineData(1f / 144f)]
+    public void A_jump_is_seen_by_exactly_one_physics_step_and_held_until_its_release(float frame)
+    {
+        using var simulation = new Simulation();
+        var holder = new SceneObject("Reader");
+        var reader = holder.Add<InputReader>();
+        var seen = holder.Add(new JumpWatch { reader = reader });
+        var input = new InputSnapshot();
+
+        input.Set(Key.PadSouth, true);
+        simulation.StepFor(0.2f, input, frame);
+        Assert.Equal((1, true), (seen.steps, reader.jumpHold));
+
+        input.Set(Key.PadSouth, false);
+        simulation.StepFor(0.1f, input, frame);
+        Assert.Equal((1, false, false), (seen.steps, reader.jump, reader.jumpHold));
+    }
+
+    [Fact]
+    public void The_device_check_follows_the_device_last_used_and_tells_each_change_once()
+    {
+        using var simulation = new Simulation();
+        var reader = new SceneObject("Reader").Add<InputReader>();
+        var (toPad, toKeys) = (0, 0);
+        reader.changedInputToGamepad += () => toPad++;
+        reader.changedInputToMouseAndKeyboard += () => toKeys++;
+        var input = new InputSnapshot();
+        void Step() => simulation.StepFor(SimulationSteps.Sixtieth, input);
+
+        input.LeftStick = Vector2.UnitX;
+        Step();
+        input.LeftStick = Vector2.UnitY;
+        Step();
+        Assert.Equal((false, 1, 0), (reader.isMouseAndKeyboard, toPad, toKeys));
+        Assert.Equal(Vector2.UnitY, reader.axisInput);
+
+        simulation.Press(input, Key.Mouse);
+        simulation.Press(input, Key.Digit1);
+        Assert.Equal((true, 1, 1), (reader.isMouseAndKeyboard, toPad, toKeys));
+
+        // A face button that no action binds still counts.
+        simulation.Press(input, Key.PadEast);
+        Assert.Equal((false, 2, 1, true), (reader.isMouseAndKeyboard, toPad, toKeys, reader.oldInput));
+    }
+
+    /// <summary>Counts the physics steps, after the reader's own, that find a jump.</summary>
+    private sealed class JumpWatch : Component
+    {
+        public InputReader reader = null!;
+        public int steps;
+
+        public override int ExecutionOrder => 1;
+
+        protected override void OnPhysicsStep()
+        {
+            if (reader.jump)
+                steps++;
+        }
+    }
+
     private sealed class Heard : IGameplayActions
     {
         public int Count { get; private set; }

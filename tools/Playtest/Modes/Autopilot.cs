@@ -17,6 +17,7 @@ public abstract class Autopilot
     private readonly List<Vector3> corners = [];
     private readonly List<Key> tapped = [];
     private readonly List<Key> toRelease = [];
+    private readonly Dictionary<Key, Key> heldPads = [];
     private float pathSearchedAt = float.MinValue;
 
     public static IReadOnlyList<GameType> Modes { get; } =
@@ -61,6 +62,9 @@ public abstract class Autopilot
 
     /// <summary>Whether this mode's pilot knows how a newcomer plays.</summary>
     protected virtual bool HasNewcomerStyle => false;
+
+    /// <summary>Presses, for each key, the gamepad button of the on-screen button that the key would press.</summary>
+    public bool UsesPad { get; set; }
 
     protected GameDriver Driver { get; private set; } = null!;
     protected InputSnapshot Input => Driver.Input;
@@ -172,6 +176,27 @@ public abstract class Autopilot
     /// <summary>Presses a key for this frame. Tapping every frame presses it every other one.</summary>
     protected void Tap(Key key)
     {
+        if (!UsesPad)
+            TapControl(key);
+        else if (PadOf(key) is { } pad)
+            TapControl(pad);
+    }
+
+    protected void Hold(Key key, bool isHeld)
+    {
+        if (!UsesPad)
+        {
+            Input.Set(key, isHeld);
+            return;
+        }
+        if (heldPads.Remove(key, out var held))
+            Input.Set(held, false);
+        if (isHeld && PadOf(key) is { } pad)
+            Input.Set(heldPads[key] = pad, true);
+    }
+
+    private void TapControl(Key key)
+    {
         if (toRelease.Contains(key))
             return;
 
@@ -179,7 +204,16 @@ public abstract class Autopilot
         tapped.Add(key);
     }
 
-    protected void Hold(Key key, bool isHeld) => Input.Set(key, isHeld);
+    /// <summary>The gamepad button of the usable on-screen button that this key presses, if there is one.</summary>
+    private Key? PadOf(Key key)
+    {
+        foreach (var widget in Driver.Simulation.Service<CanvasSystem>().Shown)
+        {
+            if (widget is Button { IsUsable: true } button && button.Key == key)
+                return button.PadKey;
+        }
+        return null;
+    }
 
     private bool IsShowing(string panel) =>
         Driver

@@ -14,6 +14,8 @@ internal sealed class LevelShots : IShotSet
     {
         var pilot = Autopilot.Open(studio.Driver.Launch(), row.Mode, row.Index);
         pilot.Run(pilot.ShotSeconds);
+        // The pilots steer with the pad's stick; a key press brings the caps back to the keys.
+        studio.Driver.Press(Key.LeftShift);
         studio.Capture();
     }
 }

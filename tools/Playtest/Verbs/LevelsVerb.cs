@@ -5,6 +5,9 @@ namespace Playtest.Verbs;
 
 internal sealed class LevelsVerb(Report report, int seed, int frameRate, bool isIdle, bool isNewcomer = false)
 {
+    /// <summary>Whether the pilots press the gamepad buttons of the buttons that they would press by key.</summary>
+    public bool UsesPad { get; init; }
+
     /// <param name="level">As the player sees it, from 1. It may lie beyond the table, which then starts over.</param>
     public void Run(GameType? mode, int? level)
     {
@@ -40,6 +43,7 @@ internal sealed class LevelsVerb(Report report, int seed, int frameRate, bool is
         var map = driver.Hub.Mode.currentMap;
         pilot.IsIdle = isIdle;
         pilot.IsNewcomer = isNewcomer;
+        pilot.UsesPad = UsesPad;
         var outcome = pilot.Run();
         if (outcome == Outcome.Timeout && !(isIdle && pilot.IdlingNeverEnds))
             report.Fail($"{row}: the level did not end in {pilot.TimeLimit} s.");
@@ -50,6 +54,7 @@ internal sealed class LevelsVerb(Report report, int seed, int frameRate, bool is
             map,
             seed,
             result = outcome.ToString().ToLowerInvariant(),
+            input = UsesPad ? "pad" : "keys",
             seconds = Math.Round(pilot.Seconds, 1),
         };
         return pilot.Noted(line);

@@ -92,8 +92,18 @@ public static class ColorHud
         panel.goGo.SetActive(false);
 
         var buttons = Ui.Pin(root, "Buttons", Anchor.BottomRight, new Vector2(-40f, 50f), new Vector2(380f, 120f));
-        Ui.Button(buttons, "Jump", "Jump", new Vector2(95f, 0f), JumpSize, Style.Go, Key.Space).Clicked += panel.Jump;
-        var flash = Ui.Button(buttons, "Run flash", "Dash", new Vector2(-110f, 0f), FlashSize, Style.Video, Key.Digit1);
+        Ui.Button(buttons, "Jump", "Jump", new Vector2(95f, 0f), JumpSize, Style.Go, Key.Space, PadKeys.Jump).Clicked +=
+            panel.Jump;
+        var flash = Ui.Button(
+            buttons,
+            "Run flash",
+            "Dash",
+            new Vector2(-110f, 0f),
+            FlashSize,
+            Style.Video,
+            Key.Digit1,
+            PadKeys.Dash
+        );
         flash.Clicked += panel.RunFlash;
         panel.btRunFlash = flash.SceneObject;
         var video = Ui.Card(

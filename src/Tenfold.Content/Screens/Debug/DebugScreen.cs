@@ -67,7 +67,7 @@ internal static class DebugScreen
 
         Heading(body, "--Recording--", ref y);
         var recording = BuildRecording(ui, HandScreen.Build(ui));
-        Action(Row(body, "Hand", ref y), "Options", new Vector2(400f, 0f), SmallButton, recording.Show);
+        Action(Row(body, "Hand", ref y), "Show", new Vector2(400f, 0f), SmallButton, recording.Show);
 
         panel.Changed = () =>
         {

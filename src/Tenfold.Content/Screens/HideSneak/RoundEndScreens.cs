@@ -47,8 +47,26 @@ internal static class RoundEndScreens
             new Vector2(130f)
         );
         Ui.Print(body, line, Style.BodySize, new Vector2(0f, 18f), 520f);
-        var again = Ui.Button(body, "Play Again", "Play Again", new Vector2(0f, -72f), ButtonSize, Style.Go, Key.Enter);
-        var home = Ui.Button(body, "Home", "Home", new Vector2(0f, -184f), HomeSize, Style.Calm);
+        var again = Ui.Button(
+            body,
+            "Play Again",
+            "Play Again",
+            new Vector2(0f, -72f),
+            ButtonSize,
+            Style.Go,
+            Key.Enter,
+            PadKeys.Confirm
+        );
+        var home = Ui.Button(
+            body,
+            "Home",
+            "Home",
+            new Vector2(0f, -184f),
+            HomeSize,
+            Style.Calm,
+            Key.Escape,
+            PadKeys.Decline
+        );
         var panel = window.Root.Add(new T());
         again.Clicked += panel.PlayAgain;
         home.Clicked += panel.OnHome;

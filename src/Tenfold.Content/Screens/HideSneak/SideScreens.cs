@@ -30,7 +30,8 @@ internal static class SideScreens
             new Vector2(0f, -175f),
             ChangeSize,
             Style.Video,
-            Key.Digit1
+            Key.Digit1,
+            PadKeys.Video
         );
         ResultParts.VideoBadge(change, ChangeSize);
         var panel = window.Root.Add(

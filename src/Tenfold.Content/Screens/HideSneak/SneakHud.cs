@@ -64,7 +64,8 @@ internal static class SneakHud
             new Vector2(-330f, 110f),
             BigButton,
             Style.Royal,
-            Key.Digit1
+            Key.Digit1,
+            PadKeys.Power
         );
         copy.Clicked += panel.OnAttack;
         panel.btn_ChangeItem = copy.SceneObject;
@@ -73,7 +74,7 @@ internal static class SneakHud
         panel.btn_TimeChange = copyWait.SceneObject;
 
         var turn = Ui.Place(Corner(hud), "Turn holder", new Vector2(-130f, 240f), ButtonSize);
-        var turnButton = HoldButton(turn, "Turn", "Turn", ButtonSize, Style.Calm, Key.Digit3);
+        var turnButton = HoldButton(turn, "Turn", "Turn", ButtonSize, Style.Calm, (Key.Digit3, PadKeys.Extra));
         turnButton.Pressed += () => panel.OnRotate(true);
         turnButton.Released += () => panel.OnRotate(false);
         return window.Root.Add(panel);
@@ -92,7 +93,8 @@ internal static class SneakHud
             new Vector2(-330f, 110f),
             BigButton,
             Style.Stop,
-            Key.Control
+            Key.Control,
+            PadKeys.Attack
         );
         swing.Clicked += panel.OnAttack;
         panel.tmpTextTime = Ui.Label(hud, "", Style.HeadingSize, new Vector2(0f, 40f), 900f, Style.Gold);
@@ -125,9 +127,18 @@ internal static class SneakHud
         panel.tmpTextNameAttack = Ui.Label(hud, "", Style.BodySize, new Vector2(0f, 170f), 700f, Style.Gold);
 
         var corner = Corner(hud);
-        var jump = Ui.Button(corner, "Jump", "Jump", new Vector2(-130f, 110f), ButtonSize, Style.Go, Key.Space);
+        var jump = Ui.Button(
+            corner,
+            "Jump",
+            "Jump",
+            new Vector2(-130f, 110f),
+            ButtonSize,
+            Style.Go,
+            Key.Space,
+            PadKeys.Jump
+        );
         jump.Clicked += panel.OnJump;
-        var flash = Ui.Button(corner, "Run flash", "Dash", flashAt, ButtonSize, Style.Video, Key.Digit2);
+        var flash = Ui.Button(corner, "Run flash", "Dash", flashAt, ButtonSize, Style.Video, Key.Digit2, PadKeys.Dash);
         flash.Clicked += panel.RunFlash;
         panel.btn_SpeedReward = flash.SceneObject;
         ResultParts.VideoBadge(flash, ButtonSize);
@@ -167,7 +178,7 @@ internal static class SneakHud
         string label,
         Vector2 size,
         Color color,
-        Key key
+        (Key Key, Key Pad) keys
     )
     {
         var body = Ui.Place(holder, name, Vector2.Zero, size);
@@ -184,8 +195,8 @@ internal static class SneakHud
             }
         );
         Ui.Label(body, label, Style.BodySize, new Vector2(0f, 3f), size.X - 20f);
-        var button = body.Add(new HoldButton { Key = key });
-        Ui.KeyHint(body, key, size);
+        var button = body.Add(new HoldButton { Key = keys.Key, PadKey = keys.Pad });
+        Ui.KeyHint(body, keys.Key, size);
         return button;
     }
 }

@@ -10,7 +10,10 @@ public static class Glyphs
     private const float Outline = 0.09f;
     private const float Shade = 0.18f;
 
+    private const float FaceSpread = 0.56f;
+
     private static readonly Vector2 StarArm = new(0.809017f, -0.587785f);
+    private static readonly Vector2[] FacePlaces = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
     public static Sprite Star(Color fill) => Paint(p => StarShape(p, 0.86f, 0.42f) - 0.04f, fill);
 
@@ -85,10 +88,69 @@ public static class Glyphs
             fill
         );
 
+    /// <summary>
+    /// A gamepad face button: the four buttons as a diamond of white dots, with the one meant larger and in colour.
+    /// Read by where that one sits, so it holds for every pad's own lettering.
+    /// </summary>
+    public static Sprite FaceButton(Vector2 toward, Color fill) =>
+        new BitmapSprite(
+            Pixels,
+            Pixels,
+            () =>
+                Raster(
+                    p =>
+                    {
+                        var others = float.MaxValue;
+                        foreach (var place in FacePlaces)
+                        {
+                            if (place != toward)
+                                others = MathF.Min(others, Circle(p - place * FaceSpread, 0.2f));
+                        }
+                        return others;
+                    },
+                    Color.White,
+                    p => Circle(p - toward * FaceSpread, 0.36f),
+                    fill
+                )
+        );
+
+    /// <summary>A shoulder button: a flat, wide bumper.</summary>
+    public static Sprite Shoulder(Color fill) =>
+        Paint(p => Box(p - new Vector2(0f, 0.05f), new Vector2(0.66f, 0.2f)) - 0.2f, fill);
+
+    /// <summary>A trigger: tall, rounded at the top and cut square below.</summary>
+    public static Sprite Trigger(Color fill) =>
+        Paint(
+            p =>
+                Union(
+                    Circle(p - new Vector2(0f, 0.28f), 0.5f),
+                    Box(p - new Vector2(0f, -0.26f), new Vector2(0.5f, 0.54f)) - 0.06f
+                ),
+            fill
+        );
+
+    /// <summary>The start button: three short bars, as on a menu.</summary>
+    public static Sprite Menu(Color fill) =>
+        Paint(
+            p =>
+                Union(
+                    Box(p - new Vector2(0f, 0.44f), new Vector2(0.56f, 0.06f)) - 0.08f,
+                    Box(p, new Vector2(0.56f, 0.06f)) - 0.08f,
+                    Box(p - new Vector2(0f, -0.44f), new Vector2(0.56f, 0.06f)) - 0.08f
+                ),
+            fill
+        );
+
     private static BitmapSprite Paint(Func<Vector2, float> shape, Color fill) =>
         new(Pixels, Pixels, () => Raster(shape, fill));
 
-    private static uint[] Raster(Func<Vector2, float> shape, Color fill)
+    /// <summary>Paints a shape and, in a colour of its own, an accent beside it with the same outline.</summary>
+    private static uint[] Raster(
+        Func<Vector2, float> shape,
+        Color fill,
+        Func<Vector2, float>? accent = null,
+        Color accentFill = default
+    )
     {
         var pixels = new uint[Pixels * Pixels];
         const float pixel = 2f / Pixels;
@@ -98,8 +160,15 @@ public static class Glyphs
             for (var x = 0; x < Pixels; x++)
             {
                 var point = new Vector2((x + 0.5f) * pixel - 1f, 1f - (y + 0.5f) * pixel);
-                var distance = shape(point * (1f + Outline * 1.2f));
+                var scaled = point * (1f + Outline * 1.2f);
+                var distance = shape(scaled);
                 var body = Fill(fill, point.Y);
+                if (accent is not null)
+                {
+                    var accented = accent(scaled);
+                    body = Color.Lerp(body, Fill(accentFill, point.Y), Scalar.Clamp01(0.5f - accented / pixel));
+                    distance = MathF.Min(distance, accented);
+                }
                 var inside = Scalar.Clamp01(0.5f - distance / pixel);
                 var edge = Scalar.Clamp01(0.5f - (distance - Outline) / pixel);
                 var color = Color.Lerp(ink, body, inside);

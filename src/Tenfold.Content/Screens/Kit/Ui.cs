@@ -107,7 +107,8 @@ public static class Ui
         Vector2 position,
         Vector2 size,
         Color color,
-        Key? key = null
+        Key? key = null,
+        Key? pad = null
     )
     {
         var holder = ButtonBody(parent, name, position, size, color);
@@ -118,7 +119,7 @@ public static class Ui
             new Vector2(0f, ButtonLip * 0.4f),
             size.X - 24f
         );
-        return Finish(holder, size, key);
+        return Finish(holder, size, key, pad);
     }
 
     /// <summary>A round or square button that carries a picture instead of words.</summary>
@@ -129,13 +130,14 @@ public static class Ui
         Vector2 position,
         float size,
         Color color,
-        Key? key = null
+        Key? key = null,
+        Key? pad = null
     )
     {
         var holder = ButtonBody(parent, name, position, new Vector2(size), color);
         Place(holder, "Icon", new Vector2(0f, ButtonLip * 0.4f), new Vector2(size * IconShare))
             .Add(new Image { Sprite = icon, Fit = ImageFit.Contain });
-        return Finish(holder, new Vector2(size), key);
+        return Finish(holder, new Vector2(size), key, pad);
     }
 
     /// <summary>An <see cref="IconButton"/> that acts for as long as the pointer or its key holds it.</summary>
@@ -146,22 +148,23 @@ public static class Ui
         Vector2 position,
         float size,
         Color color,
-        Key? key = null
+        Key? key = null,
+        Key? pad = null
     )
     {
         var holder = ButtonBody(parent, name, position, new Vector2(size), color);
         Place(holder, "Icon", new Vector2(0f, ButtonLip * 0.4f), new Vector2(size * IconShare))
             .Add(new Image { Sprite = icon, Fit = ImageFit.Contain });
-        return Finish<HoldButton>(holder, new Vector2(size), key);
+        return Finish<HoldButton>(holder, new Vector2(size), key, pad);
     }
 
-    /// <summary>The small cap under a button that names its key.</summary>
-    public static void KeyHint(SceneObject button, Key key, Vector2 buttonSize)
+    /// <summary>The small cap under a button that names its key, or its pad button after a gamepad press.</summary>
+    public static void KeyHint(SceneObject button, Key? key, Vector2 buttonSize)
     {
-        var name = KeyNames.Of(key);
-        var width = MathF.Max(HintHeight, HintSize * 0.62f * name.Length + 16f);
+        var name = key is { } named ? KeyNames.Of(named) : "";
+        var width = KeyCapWidth(name);
         var cap = Place(button, "Key", new Vector2(0f, -buttonSize.Y / 2f - 14f), new Vector2(width, HintHeight));
-        cap.Add(
+        var chip = cap.Add(
             new Card
             {
                 Color = Color.White,
@@ -170,7 +173,7 @@ public static class Ui
                 OutlineColor = Style.Ink,
             }
         );
-        cap.Add(
+        var keyName = cap.Add(
             new Text
             {
                 Value = name,
@@ -178,7 +181,36 @@ public static class Ui
                 Color = Style.Ink,
             }
         );
+        var pad = Place(cap, "Pad", Vector2.Zero, new Vector2(HintHeight));
+        var picture = Place(pad, "Picture", Vector2.Zero, new Vector2(HintHeight))
+            .Add(new Image { Fit = ImageFit.Contain });
+        var side = Place(pad, "Side", Vector2.Zero, new Vector2(HintSize, HintHeight))
+            .Add(new Text { FontSize = HintSize, Color = Style.Ink });
+        cap.Add(
+            new KeyCap
+            {
+                chip = chip,
+                keyName = keyName,
+                pad = pad,
+                padPicture = picture,
+                padSide = side,
+                height = HintHeight,
+            }
+        );
     }
+
+    /// <summary>Gives a button its pad button, and the cap to show it if the button has none yet.</summary>
+    public static T WithPad<T>(T button, Key pad, Vector2 buttonSize)
+        where T : Button
+    {
+        button.PadKey = pad;
+        if (button.SceneObject.FindInChildren<KeyCap>(includeInactive: true) is null)
+            KeyHint(button.SceneObject, button.Key, buttonSize);
+        return button;
+    }
+
+    /// <summary>How wide a key cap is that shows this name.</summary>
+    public static float KeyCapWidth(string name) => MathF.Max(HintHeight, HintSize * 0.62f * name.Length + 16f);
 
     /// <summary>A picture in a rectangle.</summary>
     public static Image Picture(SceneObject parent, string name, Sprite? sprite, Vector2 position, Vector2 size) =>
@@ -202,14 +234,15 @@ public static class Ui
         return holder;
     }
 
-    private static Button Finish(SceneObject holder, Vector2 size, Key? key) => Finish<Button>(holder, size, key);
+    private static Button Finish(SceneObject holder, Vector2 size, Key? key, Key? pad) =>
+        Finish<Button>(holder, size, key, pad);
 
-    private static T Finish<T>(SceneObject holder, Vector2 size, Key? key)
+    private static T Finish<T>(SceneObject holder, Vector2 size, Key? key, Key? pad)
         where T : Button, new()
     {
-        var button = holder.Add(new T { Key = key });
-        if (key is { } pressedBy)
-            KeyHint(holder, pressedBy, size);
+        var button = holder.Add(new T { Key = key, PadKey = pad });
+        if (key is not null || pad is not null)
+            KeyHint(holder, key, size);
         return button;
     }
 }

@@ -63,7 +63,7 @@ public sealed record Window(SceneObject Root, SceneObject Body)
     }
 
     /// <summary>The round cross in the card's top right corner.</summary>
-    public Button AddClose(Key key = Key.Escape)
+    public Button AddClose(Key key = Key.Escape, Key? pad = null)
     {
         var size = Body.Get<UiRect>().Size;
         var button = Ui.Button(
@@ -73,7 +73,8 @@ public sealed record Window(SceneObject Root, SceneObject Body)
             size / 2f - new Vector2(18f, 18f),
             new Vector2(CloseSize),
             Style.Stop,
-            key
+            key,
+            pad
         );
         return button;
     }

@@ -145,23 +145,39 @@ public static class LavaHudScreen
         panel.levelTxt = Ui.Label(level, "Level: 1", Style.BodySize, new Vector2(0f, 3f), LevelSize.X - 20f);
 
         var jump = Corner(body, "Jump corner", JumpSize, 0f, 0f);
-        var jumpButton = Ui.Button(jump, "Jump", "Jump", Vector2.Zero, new(JumpSize), Style.Go, Key.Space);
+        var jumpButton = Ui.Button(
+            jump,
+            "Jump",
+            "Jump",
+            Vector2.Zero,
+            new(JumpSize),
+            Style.Go,
+            Key.Space,
+            PadKeys.Jump
+        );
         jumpButton.ClicksOnPress = true;
         jumpButton.Clicked += panel.OnJump;
         panel.jumpBtn = jump;
 
         var rise = FlightSize + KeyRoom;
-        panel.upBtn = HoldCorner(body, "Up", LavaPictures.Up, Key.Digit3, rise, up);
-        panel.downBtn = HoldCorner(body, "Down", LavaPictures.Down, Key.Digit4, 0f, down);
+        panel.upBtn = HoldCorner(body, "Up", LavaPictures.Up, (Key.Digit3, PadKeys.Rise), rise, up);
+        panel.downBtn = HoldCorner(body, "Down", LavaPictures.Down, (Key.Digit4, PadKeys.Sink), 0f, down);
 
         var boosters = JumpSize + KeyRoom;
-        (panel.btWingActive, panel.wingVideoIcon) = Booster(body, "Wing", LavaPictures.Wing, Key.Digit1, boosters, 0f);
+        (panel.btWingActive, panel.wingVideoIcon) = Booster(
+            body,
+            "Wing",
+            LavaPictures.Wing,
+            (Key.Digit1, PadKeys.Power),
+            boosters,
+            0f
+        );
         panel.btWingActive.Get<Button>().Clicked += panel.WingActive;
         (panel.btRunFlash, panel.videoIcon) = Booster(
             body,
             "Run Flash",
             ResultPictures.Speed,
-            Key.Digit2,
+            (Key.Digit2, PadKeys.Dash),
             boosters,
             BoosterSize + 24f
         );
@@ -176,13 +192,13 @@ public static class LavaHudScreen
         SceneObject body,
         string name,
         Sprite icon,
-        Key key,
+        (Key Key, Key Pad) keys,
         float up,
         MouseOverHold hold
     )
     {
         var corner = Corner(body, name + " corner", FlightSize, up, (JumpSize - FlightSize) / 2f);
-        var button = Ui.HoldIconButton(corner, name, icon, Vector2.Zero, FlightSize, Style.Calm, key);
+        var button = Ui.HoldIconButton(corner, name, icon, Vector2.Zero, FlightSize, Style.Calm, keys.Key, keys.Pad);
         corner.Add(hold);
         button.Pressed += hold.OnPointerDown;
         button.Released += hold.OnPointerUp;
@@ -194,12 +210,12 @@ public static class LavaHudScreen
         SceneObject body,
         string name,
         Sprite icon,
-        Key key,
+        (Key Key, Key Pad) keys,
         float up,
         float left
     )
     {
-        var button = Ui.IconButton(body, name, icon, Vector2.Zero, BoosterSize, Style.Gold, key);
+        var button = Ui.IconButton(body, name, icon, Vector2.Zero, BoosterSize, Style.Gold, keys.Key, keys.Pad);
         var holder = button.SceneObject;
         var rect = holder.Get<UiRect>();
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Anchor.BottomRight, Anchor.BottomRight, Anchor.BottomRight);

@@ -19,7 +19,9 @@ public static class PauseScreen
         Ui.Label(window.Body, "Take a breather!", Style.BodySize, new Vector2(0f, 95f), 480f, Style.Gold);
 
         var resume = Ui.Button(window.Body, "Resume", "Resume", new Vector2(0f, 0f), ButtonSize, Style.Go, Key.Escape);
-        resume.PadKey = Key.PadStart;
+        resume.PadKey = PadKeys.Pause;
+        // The card's one way on is also its confirm and its close.
+        resume.MorePadKeys = [PadKeys.Confirm, PadKeys.Decline];
         resume.Clicked += panel.OnResume;
         var home = Ui.Button(window.Body, "Home", "Home", new Vector2(0f, -125f), ButtonSize, Style.Video);
         home.Clicked += panel.OnHome;
@@ -42,7 +44,7 @@ public static class PauseScreen
             Style.Calm,
             Key.Escape
         );
-        button.PadKey = Key.PadStart;
+        button.PadKey = PadKeys.Pause;
         button.Clicked += onPress ?? (static () => UIMainManager.Instance.pausePanel.SetInfo());
         return button;
     }

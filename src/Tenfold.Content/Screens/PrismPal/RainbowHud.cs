@@ -64,7 +64,16 @@ public static class RainbowHud
         panel.runLine = run;
 
         var actions = Ui.Pin(hud, "Actions", Anchor.BottomRight, new(-40f, 60f), new(420f, 300f));
-        var jump = Ui.Button(actions, "Jump", "Jump", new(120f, 40f), new(BigButton), Style.Go, Key.Space);
+        var jump = Ui.Button(
+            actions,
+            "Jump",
+            "Jump",
+            new(120f, 40f),
+            new(BigButton),
+            Style.Go,
+            Key.Space,
+            PadKeys.Jump
+        );
         jump.Clicked += panel.OnJump;
         panel.btJump = jump.SceneObject;
         var box = Ui.IconButton(
@@ -74,12 +83,22 @@ public static class RainbowHud
             new(-50f, 120f),
             SmallButton,
             Style.Calm,
-            Key.Digit1
+            Key.Digit1,
+            PadKeys.Power
         );
         panel.transformImg = box.SceneObject.FindInChildren<Image>()!;
         box.Clicked += panel.OnTransform;
         panel.btBox = box.SceneObject;
-        var flash = Ui.Button(actions, "Run flash", "Dash", new(-50f, -10f), new(SmallButton), Style.Video, Key.Digit2);
+        var flash = Ui.Button(
+            actions,
+            "Run flash",
+            "Dash",
+            new(-50f, -10f),
+            new(SmallButton),
+            Style.Video,
+            Key.Digit2,
+            PadKeys.Dash
+        );
         flash.Clicked += panel.RunFlash;
         panel.btRunFlash = flash.SceneObject;
         var ride = Ui.Button(
@@ -89,7 +108,8 @@ public static class RainbowHud
             new(120f, 40f),
             new(BigButton + 30f, BigButton),
             Style.Gold,
-            Key.Control
+            Key.Control,
+            PadKeys.Ride
         );
         panel.namebtPart = ride.SceneObject.FindInChildren<Text>()!;
         ride.Clicked += panel.OnPart;
@@ -101,7 +121,8 @@ public static class RainbowHud
             new(120f, 40f),
             new(BigButton + 30f, BigButton),
             Style.Video,
-            Key.Control
+            Key.Control,
+            PadKeys.Ride
         );
         unlock.Clicked += panel.ShowUnlockPart;
         panel.btUnlock = unlock.SceneObject;

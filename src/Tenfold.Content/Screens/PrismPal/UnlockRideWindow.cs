@@ -17,9 +17,18 @@ public static class UnlockRideWindow
         var panel = window.Root.Add(new UnlockPartPanel());
         panel.sprite = Ui.Picture(window.Body, "Ride picture", null, new(0f, 70f), new(180f));
         panel.txName = Ui.Label(window.Body, "", Style.HeadingSize, new(0f, -50f), 480f, Style.Gold);
-        var unlock = Ui.Button(window.Body, "Unlock", "Watch & Ride", new(0f, -150f), ButtonSize, Style.Go, Key.Enter);
+        var unlock = Ui.Button(
+            window.Body,
+            "Unlock",
+            "Watch & Ride",
+            new(0f, -150f),
+            ButtonSize,
+            Style.Go,
+            Key.Enter,
+            PadKeys.Confirm
+        );
         unlock.Clicked += panel.Unlock;
-        window.AddClose().Clicked += panel.Close;
+        window.AddClose(pad: PadKeys.Decline).Clicked += panel.Close;
         ui.unlockPartPanel = panel;
         return panel;
     }

@@ -44,11 +44,36 @@ public static class HuntHudScreen
         Ui.IconButton(settingsCorner, "Settings", Icons.Gear, Vector2.Zero, 84f, Style.Royal).Clicked += panel.Setting;
 
         var actions = Ui.Pin(hud, "Actions", Anchor.BottomRight, new Vector2(-40f, 50f), new Vector2(420f, 300f));
-        Ui.Button(actions, "Attack", "Catch", new Vector2(110f, -60f), AttackSize, Style.Stop, Key.Control).Clicked +=
-            panel.OnAttack;
-        Ui.Button(actions, "Jump", "Jump", new Vector2(-80f, -80f), JumpSize, Style.Go, Key.Space).Clicked +=
-            panel.OnJump;
-        var flash = Ui.Button(actions, "RunFlash", "Dash", new Vector2(20f, 90f), FlashSize, Style.Gold, Key.Digit1);
+        Ui.Button(
+            actions,
+            "Attack",
+            "Catch",
+            new Vector2(110f, -60f),
+            AttackSize,
+            Style.Stop,
+            Key.Control,
+            PadKeys.Attack
+        ).Clicked += panel.OnAttack;
+        Ui.Button(
+            actions,
+            "Jump",
+            "Jump",
+            new Vector2(-80f, -80f),
+            JumpSize,
+            Style.Go,
+            Key.Space,
+            PadKeys.Jump
+        ).Clicked += panel.OnJump;
+        var flash = Ui.Button(
+            actions,
+            "RunFlash",
+            "Dash",
+            new Vector2(20f, 90f),
+            FlashSize,
+            Style.Gold,
+            Key.Digit1,
+            PadKeys.Dash
+        );
         flash.Clicked += panel.RunFlash;
         panel.btRunFlash = flash.SceneObject;
         panel.videoIcon = ResultParts.VideoBadge(flash, FlashSize);

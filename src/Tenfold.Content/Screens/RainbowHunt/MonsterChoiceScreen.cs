@@ -38,7 +38,7 @@ public static class MonsterChoiceScreen
             Style.Royal
         );
         var panel = window.Root.Add<SelectMonsterPanel>();
-        window.AddClose().Clicked += panel.OnHide;
+        window.AddClose(pad: PadKeys.Decline).Clicked += panel.OnHide;
         for (var i = 0; i < HuntMonsterLooks.All.Count; i++)
             panel.monsterItems.Add(Item(window.Body, i));
         ui.selectMonsterPanel = panel;
@@ -55,6 +55,9 @@ public static class MonsterChoiceScreen
 
         var free = Ui.Button(card, "Choose", "Play", new Vector2(0f, -110f), ButtonSize, Style.Go);
         free.Clicked += item.OnChoose;
+        // The first monster is the free one, which closing the card would play too.
+        if (index == 0)
+            Ui.WithPad(free, PadKeys.Confirm, ButtonSize);
         var claim = Ui.Button(card, "Claim", "Unlock", new Vector2(0f, -110f), ButtonSize, Style.Video);
         claim.Clicked += item.OnClaim;
         ResultParts.VideoBadge(claim, ButtonSize);

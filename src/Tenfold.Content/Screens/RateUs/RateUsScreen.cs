@@ -41,7 +41,8 @@ public static class RateUsScreen
             new Vector2(0f, -150f),
             new Vector2(230f, 80f),
             Style.Calm,
-            Key.Escape
+            Key.Escape,
+            PadKeys.Decline
         );
         later.Clicked += panel.Close1;
         ui.rateUsPanel = panel;

@@ -45,7 +45,8 @@ internal static class AdBreakWindow
             new Vector2(0f, -80f),
             ContinueSize,
             Style.Go,
-            Key.Enter
+            Key.Enter,
+            PadKeys.Confirm
         );
         page.SetActive(false);
 

@@ -24,7 +24,16 @@ internal static class LoseWindow
 
         var revive = Reviver(body, "Revive");
         var ownRevive = Reviver(body, "Revive Here");
-        var retry = Ui.Button(body, "Retry", "Retry", new Vector2(-130f, -168f), SmallSize, Style.Go, Key.Enter);
+        var retry = Ui.Button(
+            body,
+            "Retry",
+            "Retry",
+            new Vector2(-130f, -168f),
+            SmallSize,
+            Style.Go,
+            Key.Enter,
+            PadKeys.Confirm
+        );
         var decline = Ui.Button(
             body,
             "No Thanks",
@@ -32,7 +41,8 @@ internal static class LoseWindow
             new Vector2(130f, -168f),
             SmallSize,
             Style.Calm,
-            Key.Escape
+            Key.Escape,
+            PadKeys.Decline
         );
 
         var panel = window.Root.Add(
@@ -56,7 +66,16 @@ internal static class LoseWindow
 
     private static Button Reviver(SceneObject body, string name)
     {
-        var button = Ui.Button(body, name, "Revive", new Vector2(0f, -40f), ReviveSize, Style.Video, Key.Digit1);
+        var button = Ui.Button(
+            body,
+            name,
+            "Revive",
+            new Vector2(0f, -40f),
+            ReviveSize,
+            Style.Video,
+            Key.Digit1,
+            PadKeys.Video
+        );
         ResultParts.VideoBadge(button, ReviveSize);
         return button;
     }

@@ -45,10 +45,11 @@ internal static class ResultParts
         Vector2 position,
         Vector2 size,
         Color color,
-        Key key
+        Key key,
+        Key? pad = null
     )
     {
-        var button = Ui.Button(parent, name, "", position, size, color, key);
+        var button = Ui.Button(parent, name, "", position, size, color, key, pad);
         var amount = GoldAmount(button.SceneObject, new Vector2(0f, 3f), Style.BodySize + 8f, size.X - 40f);
         amount.Color = Color.White;
         return (button, amount);

@@ -18,9 +18,18 @@ internal static class RewardItemWindow
         var picture = Ui.Picture(body, "Booster", null, new Vector2(0f, 108f), new Vector2(180f));
         var name = Ui.Label(body, "", Style.HeadingSize, new Vector2(0f, -8f), 480f, Style.Calm);
         var description = Ui.Print(body, "", Style.SmallSize + 2f, new Vector2(0f, -56f), 480f);
-        var watch = Ui.Button(body, "Get It", "Get It", new Vector2(0f, -158f), WatchSize, Style.Video, Key.Digit1);
+        var watch = Ui.Button(
+            body,
+            "Get It",
+            "Get It",
+            new Vector2(0f, -158f),
+            WatchSize,
+            Style.Video,
+            Key.Digit1,
+            PadKeys.Video
+        );
         ResultParts.VideoBadge(watch, WatchSize);
-        var close = window.AddClose();
+        var close = window.AddClose(pad: PadKeys.Decline);
 
         var panel = window.Root.Add(
             new RewardItemPanel

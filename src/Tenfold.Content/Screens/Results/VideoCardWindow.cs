@@ -25,6 +25,7 @@ internal static class VideoCardWindow
         var seconds = Ui.Label(card, "3", Style.TitleSize, new Vector2(0f, 18f), 200f, Style.Video);
         var skip = Ui.Button(card, "Skip", "Skip", new Vector2(0f, -82f), SkipSize, Style.Calm, SkipKey);
 
+        Ui.WithPad(skip, PadKeys.Decline, SkipSize);
         var panel = window.Root.Add(new VideoCardPanel { seconds = seconds });
         skip.Clicked += panel.Skip;
         ui.AddChild("Video card watcher").Add(new VideoCardWatcher { card = panel });

@@ -26,10 +26,20 @@ internal static class WinWindow
             new Vector2(0f, -62f),
             TripleSize,
             Style.Video,
-            Key.Digit1
+            Key.Digit1,
+            PadKeys.Video
         );
         ResultParts.VideoBadge(triple, TripleSize);
-        var collect = Ui.Button(body, "Collect", "Collect", new Vector2(0f, -184f), CollectSize, Style.Go, Key.Enter);
+        var collect = Ui.Button(
+            body,
+            "Collect",
+            "Collect",
+            new Vector2(0f, -184f),
+            CollectSize,
+            Style.Go,
+            Key.Enter,
+            PadKeys.Confirm
+        );
 
         var panel = window.Root.Add(new WinPanel { goldBonusTxt = plain, goldVideoTxt = tripled });
         triple.Clicked += panel.OnWatchVideo;

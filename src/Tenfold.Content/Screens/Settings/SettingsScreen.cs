@@ -31,7 +31,7 @@ public static class SettingsScreen
         music.Clicked += panel.ChangeSound;
         sounds.Clicked += panel.ChangeMusic;
         vibration.Clicked += panel.ChangeVibra;
-        window.AddClose().Clicked += panel.Close;
+        window.AddClose(pad: PadKeys.Decline).Clicked += panel.Close;
         ui.settingPanel = panel;
     }
 

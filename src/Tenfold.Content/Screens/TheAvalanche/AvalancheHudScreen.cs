@@ -36,10 +36,35 @@ public static class AvalancheHudScreen
         var settings = Ui.IconButton(corner, "Settings", Icons.Gear, Vector2.Zero, CornerButton, Style.Calm);
 
         var controls = Ui.Pin(hud, "Controls", Anchor.BottomRight, new Vector2(-30f, 40f), new Vector2(720f, 200f));
-        var jump = Ui.Button(controls, "Jump", "Jump", new Vector2(260f, 40f), JumpSize, Style.Go, Key.Space);
-        var run = Booster(controls, "Run flash", "Dash", 0, Style.Gold, Key.Digit3, out var runIcon);
-        var shield = Booster(controls, "Shaped block", "Shield", 1, Style.Calm, Key.Digit2, out var shieldIcon);
-        var slow = Booster(controls, "Slow down", "Slow", 2, Style.Royal, Key.Digit1, out var slowIcon);
+        var jump = Ui.Button(
+            controls,
+            "Jump",
+            "Jump",
+            new Vector2(260f, 40f),
+            JumpSize,
+            Style.Go,
+            Key.Space,
+            PadKeys.Jump
+        );
+        var run = Booster(controls, "Run flash", "Dash", 0, Style.Gold, (Key.Digit3, PadKeys.Dash), out var runIcon);
+        var shield = Booster(
+            controls,
+            "Shaped block",
+            "Shield",
+            1,
+            Style.Calm,
+            (Key.Digit2, PadKeys.Power),
+            out var shieldIcon
+        );
+        var slow = Booster(
+            controls,
+            "Slow down",
+            "Slow",
+            2,
+            Style.Royal,
+            (Key.Digit1, PadKeys.Extra),
+            out var slowIcon
+        );
 
         Warnings(hud);
         var shieldBar = Bar(controls, shield, Style.Calm);
@@ -134,12 +159,12 @@ public static class AvalancheHudScreen
         string label,
         int slot,
         Color color,
-        Key key,
+        (Key Key, Key Pad) keys,
         out SceneObject videoIcon
     )
     {
         var position = new Vector2(60f - slot * BoosterGap, 20f);
-        var button = Ui.Button(parent, name, label, position, BoosterSize, color, key);
+        var button = Ui.Button(parent, name, label, position, BoosterSize, color, keys.Key, keys.Pad);
         var badge = Ui.Place(
             button.SceneObject,
             "Video",

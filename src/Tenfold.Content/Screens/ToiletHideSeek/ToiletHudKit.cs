@@ -50,7 +50,8 @@ public static class ToiletHudKit
             new Vector2(120f, 40f),
             new Vector2(BigButton),
             Style.Stop,
-            Key.Control
+            Key.Control,
+            PadKeys.Attack
         );
         var jump = Ui.Button(
             corner,
@@ -59,7 +60,8 @@ public static class ToiletHudKit
             new Vector2(-30f, 0f),
             new Vector2(SmallButton),
             Style.Calm,
-            Key.Space
+            Key.Space,
+            PadKeys.Jump
         );
         var run = Ui.IconButton(
             corner,
@@ -68,7 +70,8 @@ public static class ToiletHudKit
             new Vector2(-150f, 40f),
             SmallButton,
             Style.Gold,
-            Key.Digit1
+            Key.Digit1,
+            PadKeys.Dash
         );
         var video = VideoMark(run.SceneObject);
 

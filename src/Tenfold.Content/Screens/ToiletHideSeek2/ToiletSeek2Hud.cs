@@ -24,7 +24,8 @@ public static class ToiletSeek2Hud
             new Vector2(-150f, -90f),
             BoosterSize,
             Style.Royal,
-            Key.Digit2
+            Key.Digit2,
+            PadKeys.Power
         );
         giant.Clicked += hud.Shield;
         hud.btShield = giant.SceneObject;

@@ -61,7 +61,8 @@ public static class TutorialScreen
             Style.Go,
             Key.Enter
         );
-        gotIt.PadKey = Key.PadSouth;
+        gotIt.PadKey = PadKeys.Confirm;
+        gotIt.MorePadKeys = [PadKeys.Decline];
         gotIt.Clicked += panel.Gotit;
         ui.tutorialManager = panel;
     }

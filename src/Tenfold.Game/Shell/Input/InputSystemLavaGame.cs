@@ -7,6 +7,11 @@ public sealed class InputSystemLavaGame : GameplayInput
 {
     public Vector2 axisInput;
 
+    // State of its own that no step reads or writes.
+    public bool isUp;
+    public float timer;
+    public float velocity;
+
     protected override void OnWake()
     {
         base.OnWake();
