@@ -60,6 +60,8 @@ public abstract class InGameModeSidePanel : BaseUI
         isCooldown = false;
         coolDownText.Value = "";
         imgReward.SetActive(NeedsVideo);
+        // Nothing else writes the clock before the hunt, and it still holds the end of the last round.
+        UpdateText();
         Show();
     }
 
