@@ -14,9 +14,16 @@ internal sealed class PreferenceStore
     /// <summary>Files that could be neither read nor set aside. They may hold progress, so nothing replaces them.</summary>
     private readonly List<string> untouchable = [];
 
-    public PreferenceStore() => Values = folder is null ? [] : Load(folder);
+    /// <summary>The file that the values came from, with its bytes, or null when they came from none.</summary>
+    private (string Path, byte[] Bytes)? source;
 
-    public OrderedDictionary<string, object> Values { get; }
+    public PreferenceStore()
+    {
+        if (folder is not null)
+            Load(folder);
+    }
+
+    public OrderedDictionary<string, object> Values { get; } = [];
 
     public bool Save()
     {
@@ -27,9 +34,15 @@ internal sealed class PreferenceStore
         {
             Directory.CreateDirectory(folder);
             var bytes = PreferenceFormat.Encode(Values);
-            Replace(Path.Combine(folder, FileName), bytes);
-            Replace(Path.Combine(folder, SpareName), bytes);
-            return true;
+            var skipped = Replace(Path.Combine(folder, FileName), bytes);
+            skipped |= Replace(Path.Combine(folder, SpareName), bytes);
+            if (!skipped)
+                return true;
+
+            Log.Notice(
+                "A save file that could not be read at launch was left as it is; the other one holds the progress."
+            );
+            return false;
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
@@ -38,40 +51,89 @@ internal sealed class PreferenceStore
         }
     }
 
+    /// <summary>
+    /// Sets the file that the values came from aside as damaged and loads the next one in line: the spare after the
+    /// save, and nothing after the spare. False when the values came from no file, so that there is nothing to go back
+    /// to.
+    /// </summary>
+    public bool Reject(string reason)
+    {
+        if (folder is null || source is not var (path, bytes))
+            return false;
+
+        try
+        {
+            Log.Notice($"{path} is damaged ({reason}) and was set aside as {SetAside(path, bytes)}.");
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            untouchable.Add(path);
+            Log.Notice($"{path} is damaged ({reason}) and is left as it is: {exception.Message}");
+        }
+
+        var sparePath = Path.Combine(folder, SpareName);
+        if (path != sparePath && TryRead(sparePath, out _))
+        {
+            Log.Notice("The last good save was loaded in its place.");
+            return true;
+        }
+
+        StartAfresh();
+        return true;
+    }
+
     private static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private OrderedDictionary<string, object> Load(string folder)
+    private void Load(string folder)
     {
-        if (Read(Path.Combine(folder, FileName), out var wasDamaged) is { } values)
-            return values;
+        if (TryRead(Path.Combine(folder, FileName), out var wasDamaged))
+            return;
 
         // A save that is simply gone was deleted to start afresh; one that we set aside was not.
         if (!wasDamaged)
-            return [];
+            return;
 
-        var sparePath = Path.Combine(folder, SpareName);
-        if (Read(sparePath, out _) is not { } spare)
+        if (!TryRead(Path.Combine(folder, SpareName), out _))
         {
-            Log.Notice("There is no earlier save to go back to, so the game starts afresh.");
-            return [];
+            StartAfresh();
+            return;
         }
-
         Log.Notice("The last good save was loaded in its place.");
-        return spare;
     }
 
-    /// <summary>Reads a file, keeping a copy of it under another name when it is damaged.</summary>
-    private OrderedDictionary<string, object>? Read(string path, out bool wasDamaged)
+    private void StartAfresh()
+    {
+        Values.Clear();
+        source = null;
+        Log.Notice("There is no earlier save to go back to, so the game starts afresh.");
+    }
+
+    /// <summary>Loads a file, keeping a copy of it under another name when it is damaged.</summary>
+    private bool TryRead(string path, out bool wasDamaged)
     {
         wasDamaged = false;
+        // Something that is not a file, such as a folder, is as good as unreadable: it is not what a save leaves.
+        if (Directory.Exists(path))
+        {
+            untouchable.Add(path);
+            Log.Notice($"{path} is not a file and is left as it is.");
+            wasDamaged = true;
+            return false;
+        }
         if (!File.Exists(path))
-            return null;
+            return false;
 
         try
         {
             var bytes = File.ReadAllBytes(path);
             if (PreferenceFormat.Decode(bytes) is { } values)
-                return values;
+            {
+                Values.Clear();
+                foreach (var (key, value) in values)
+                    Values[key] = value;
+                source = (path, bytes);
+                return true;
+            }
 
             Log.Notice($"{path} is damaged and was set aside as {SetAside(path, bytes)}.");
         }
@@ -81,7 +143,7 @@ internal sealed class PreferenceStore
             Log.Notice($"{path} cannot be used and is left as it is: {exception.Message}");
         }
         wasDamaged = true;
-        return null;
+        return false;
     }
 
     // A copy and not a move: until the next save, the damaged file is what sends a launch to the spare.
@@ -98,10 +160,11 @@ internal sealed class PreferenceStore
         }
     }
 
-    private void Replace(string path, byte[] bytes)
+    /// <summary>Replaces a file in one step; true when it was skipped, as one that could not be read at launch.</summary>
+    private bool Replace(string path, byte[] bytes)
     {
         if (untouchable.Contains(path))
-            throw new IOException($"{Path.GetFileName(path)} could not be read at launch, so it is not replaced.");
+            return true;
 
         var draft = path + ".tmp";
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
@@ -110,5 +173,6 @@ internal sealed class PreferenceStore
             stream.Flush(flushToDisk: true);
         }
         File.Move(draft, path, overwrite: true);
+        return false;
     }
 }

@@ -10,15 +10,30 @@ public static class Preferences
 
     public static bool HasKey(string key) => Store.Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) =>
-        Find(key) is double number && double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue
-            ? (int)number
-            : fallback;
+    public static int GetInt(string key, int fallback = 0) => TryGetInt(key, out var value) ? value : fallback;
+
+    /// <summary>False when the key is absent or holds anything but a whole number that fits an int.</summary>
+    public static bool TryGetInt(string key, out int value)
+    {
+        value = 0;
+        if (Find(key) is not double number || !double.IsInteger(number) || number is < int.MinValue or > int.MaxValue)
+            return false;
+        value = (int)number;
+        return true;
+    }
 
     public static float GetFloat(string key, float fallback = 0f) =>
         Find(key) is double number ? (float)number : fallback;
 
     public static string GetString(string key, string fallback = "") => Find(key) as string ?? fallback;
+
+    /// <summary>False when the key is absent or holds a number.</summary>
+    public static bool TryGetString(string key, out string value)
+    {
+        var found = Find(key) is string;
+        value = found ? (string)Store.Values[key] : "";
+        return found;
+    }
 
     public static void SetInt(string key, int value) => Store.Values[key] = (double)value;
 
@@ -30,6 +45,12 @@ public static class Preferences
     }
 
     public static void SetString(string key, string value) => Store.Values[key] = value;
+
+    /// <summary>
+    /// For a reader that finds a value which cannot be: the loaded file is set aside as damaged and the last good copy
+    /// loaded in its place, or nothing when there is none. False when the values came from no file, and stand.
+    /// </summary>
+    public static bool SetAsideAsDamaged(string reason) => Store.Reject(reason);
 
     /// <summary>Writes everything to disk. A failure is reported in the log and leaves the last save as it was.</summary>
     public static bool Save() => Store.Save();

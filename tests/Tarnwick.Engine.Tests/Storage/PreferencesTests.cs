@@ -62,6 +62,42 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_place_of_the_save_sends_the_game_to_the_last_good_one_and_is_left_alone()
+    {
+        SaveGold(10);
+        File.Delete(SavePath);
+        Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+
+        Assert.Equal(10, LoadGold());
+        Assert.Contains("not a file", notices[0]);
+        // The progress of a run goes on into the spare, which is what the next launch loads.
+        Assert.False(SaveGold(30));
+        Assert.Equal(30, LoadGold());
+        Assert.True(Directory.Exists(Path.Combine(SavePath, "inside")));
+    }
+
+    [Fact]
+    public void A_save_that_its_reader_finds_damaged_gives_way_to_the_last_good_one_and_then_to_nothing()
+    {
+        SaveGold(10);
+        File.WriteAllText(SavePath, "{ \"Gold\": -500 }");
+
+        using (Launch())
+        {
+            Assert.True(Preferences.SetAsideAsDamaged("gold below 0"));
+            Assert.Equal(10, Preferences.GetInt("Gold"));
+            Assert.True(Preferences.SetAsideAsDamaged("gold below 0"));
+            Assert.False(Preferences.HasKey("Gold"));
+            Assert.False(Preferences.SetAsideAsDamaged("gold below 0"));
+        }
+        Assert.Contains("gold below 0", notices[0]);
+        Assert.Equal(
+            ["{ \"Gold\": -500 }", File.ReadAllText(SavePath.Replace(".json", ".last-good.json"))],
+            [.. Directory.GetFiles(folder, "*.damaged-*").Order().Select(File.ReadAllText)]
+        );
+    }
+
+    [Fact]
     public void A_save_that_was_cut_off_leaves_the_last_one()
     {
         SaveGold(10);

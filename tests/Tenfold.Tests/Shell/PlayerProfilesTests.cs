@@ -88,4 +88,43 @@ public sealed class PlayerProfilesTests : IDisposable
         );
         Assert.InRange(profile.dayFirstOpen, profile.dayRotateSpine.AddDays(9), Time.UtcDate);
     }
+
+    [Theory]
+    [InlineData("\"Gold\": 1e308")]
+    [InlineData("\"Gold\": -500")]
+    [InlineData("\"Gold\": \"lots\"")]
+    [InlineData("\"Gold\": 2.5")]
+    [InlineData("\"g_l\": \"3,-1\"")]
+    [InlineData("\"g_l\": 3")]
+    [InlineData("\"skin_type\": \"red\"")]
+    public void A_value_that_the_game_never_writes_sends_it_to_the_last_good_save(string damage)
+    {
+        var folder = Directory.CreateTempSubdirectory("profile").FullName;
+        try
+        {
+            SaveProfile(folder, gold: 250, lavaLevel: 4);
+            var save = Path.Combine(folder, "preferences.json");
+            File.WriteAllText(save, "{ " + damage + ", \"Level\": 1 }");
+
+            Assert.Equal((250, 4), SaveProfile(folder, gold: 0, lavaLevel: 0));
+            Assert.Equal((250, 4), SaveProfile(folder, gold: 0, lavaLevel: 0));
+            Assert.Contains(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.damaged-*"))));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Launches on the folder, adds to gold and a level, saves, and gives what was loaded.</summary>
+    private static (int Gold, int LavaLevel) SaveProfile(string folder, int gold, int lavaLevel)
+    {
+        using var run = new Simulation(new SimulationOptions { DataFolder = folder, LogSink = (_, _) => { } });
+        var profile = new PlayerProfiles();
+        var loaded = (profile.Gold, profile.GetGameLevel(GameType.TheLava));
+        profile.ChangeGold(gold);
+        profile.SetThemeLevel(GameType.TheLava, loaded.Item2 + lavaLevel);
+        profile.Save();
+        return loaded;
+    }
 }

@@ -4,7 +4,7 @@ namespace Playtest.Modes;
 
 /// <summary>
 /// The colour grid as a graph of cells, for the colour pilots: a step goes to any of the eight neighbours, a diagonal
-/// only where both cells beside it are blocks, and never onto a monster's block or over a hole.
+/// only where both cells beside it are blocks without a monster, and never onto a monster's block or over a hole.
 /// </summary>
 internal sealed class BlockRoute
 {
@@ -64,11 +64,7 @@ internal sealed class BlockRoute
                         || !IsWalkable(next)
                     )
                         continue;
-                    if (
-                        dx != 0
-                        && dz != 0
-                        && !(cells.ContainsKey((column + dx, cell)) && cells.ContainsKey((column, cell + dz)))
-                    )
+                    if (dx != 0 && dz != 0 && !(IsBeside(column + dx, cell) && IsBeside(column, cell + dz)))
                         continue;
                     Reach(result, queue, next, distance + ColorGrid.Spacing * MathF.Sqrt(dx * dx + dz * dz), block);
                 }
@@ -85,6 +81,10 @@ internal sealed class BlockRoute
             path.Insert(0, at);
         return path;
     }
+
+    // A monster's bite reaches past the edge of its block, so a diagonal step must not cut the corner beside one.
+    private bool IsBeside(int column, int cell) =>
+        cells.TryGetValue((column, cell), out var block) && !block.IsContainsMonster;
 
     private static bool IsWalkable(Block block) => block.SceneObject.IsActive && !block.IsContainsMonster;
 

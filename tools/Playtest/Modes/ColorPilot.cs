@@ -15,6 +15,13 @@ public abstract class ColorPilot<TMap> : Autopilot
 
     private const float CentreReach = 0.6f;
 
+    /// <summary>A share of the walking speed that turns and bumps leave; a longer walk than that takes the dash.</summary>
+    private const float HurrySpeedShare = 0.85f;
+
+    /// <summary>How close ahead a bot must be to be walked round.</summary>
+    private const float BotClearance = 1.2f;
+    private const float AheadCosine = 0.3f;
+
     private readonly List<Vector3> waypoints = [];
     private int plannedFor = -1;
 
@@ -50,8 +57,25 @@ public abstract class ColorPilot<TMap> : Autopilot
             plannedFor = Map.turn;
             Plan(player.Transform.Position);
         }
+        Hurry(player);
         if (Walk())
             Stand();
+    }
+
+    /// <summary>Takes the free dash when the rest of the route is longer than the round has time for.</summary>
+    private void Hurry(PlayerController player)
+    {
+        if (!Panel.btRunFlash.IsActive || Panel.videoIcon.IsActive || waypoints.Count == 0)
+            return;
+        var length = 0f;
+        var from = player.Transform.Position;
+        foreach (var point in waypoints)
+        {
+            length += (point - from).Flat().Length();
+            from = point;
+        }
+        if (length > player.speed * HurrySpeedShare * SecondsLeft)
+            Tap(Key.Digit1);
     }
 
     /// <summary>Each frame that the grid is there, before the round is looked at.</summary>
@@ -79,7 +103,41 @@ public abstract class ColorPilot<TMap> : Autopilot
             Steer(Vector3.Zero);
             return true;
         }
-        return GoTo(at, waypoints[0], waypoints.Count == 1 ? 0.4f : CentreReach) && waypoints.Count == 1;
+        var reach = waypoints.Count == 1 ? 0.4f : CentreReach;
+        if ((waypoints[0] - at).Flat().Length() > reach && BotInTheWay(at, waypoints[0]) is { } bot)
+        {
+            Steer(Around(at, waypoints[0], bot));
+            return false;
+        }
+        return GoTo(at, waypoints[0], reach) && waypoints.Count == 1;
+    }
+
+    /// <summary>A live bot close ahead, which the player cannot walk through.</summary>
+    private static BotColorBlock? BotInTheWay(Vector3 at, Vector3 to)
+    {
+        var heading = (to - at).Flat().Normalized();
+        foreach (var bot in Map.bots)
+        {
+            var offset = (bot.Transform.Position - at).Flat();
+            if (
+                !bot.isDie
+                && bot.SceneObject.IsActive
+                && offset.Length() < BotClearance
+                && Vector3.Dot(offset.Normalized(), heading) > AheadCosine
+            )
+                return bot;
+        }
+        return null;
+    }
+
+    /// <summary>Half ahead and half aside, on the side away from the bot.</summary>
+    private static Vector3 Around(Vector3 at, Vector3 to, BotColorBlock bot)
+    {
+        var heading = (to - at).Flat().Normalized();
+        var side = new Vector3(heading.Z, 0f, -heading.X);
+        if (Vector3.Dot(side, (bot.Transform.Position - at).Flat()) > 0f)
+            side = -side;
+        return heading + side;
     }
 
     protected void Stand() => Steer(Vector3.Zero);

@@ -5,9 +5,12 @@ using Tenfold.Desktop.Hosting;
 namespace Playtest.Verbs;
 
 /// <summary>
-/// Loads level after level in one simulation. Counting starts after every row has been seen once, when pools and caches
-/// are full. On the GPU it counts what the menu draws: a copy that has gone unused is freed by its cache in its own
-/// time, so one that a late level showed first is not something left behind.
+/// Loads level after level in one simulation. Counting starts after every row has been seen once, and the counted loads
+/// are two halves, each a pass over every row at least: what each level leaves behind grows in both, while a pool that
+/// fills by chance fills once. The "was found" lines are such a pool: one is taken by each of the four HUDs that list
+/// fallen bots when a bot falls, which a short visit seldom sees, and kept parked there once it comes back. On the GPU
+/// it counts what the menu draws: a copy that has gone unused is freed by its cache in its own time, so one that a late
+/// level showed first is not something left behind.
 /// </summary>
 internal sealed class SoakVerb(Report report, int seed)
 {
@@ -34,17 +37,22 @@ internal sealed class SoakVerb(Report report, int seed)
         rows = [.. rows.Take(loads)];
         rows.ForEach(row => Visit(driver, window, row));
         var start = TakeStock(driver, window);
-        for (var load = 0; load < loads; load++)
+        var half = Math.Max((loads + 1) / 2, rows.Count);
+        for (var load = 0; load < half; load++)
+            Visit(driver, window, rows[load % rows.Count]);
+        var middle = TakeStock(driver, window);
+        for (var load = half; load < 2 * half; load++)
             Visit(driver, window, rows[load % rows.Count]);
         var end = TakeStock(driver, window);
 
         Report.Line(
             new
             {
-                loads,
+                loads = 2 * half,
                 heapStartMb = start.HeapMb,
                 heapEndMb = end.HeapMb,
                 objectsStart = start.Objects,
+                objectsMiddle = middle.Objects,
                 objectsEnd = end.Objects,
                 gpuObjectsStart = start.Gpu,
                 gpuObjectsEnd = end.Gpu,
@@ -52,7 +60,8 @@ internal sealed class SoakVerb(Report report, int seed)
                 gpuResidentEnd = end.GpuResident,
             }
         );
-        if (end.HeapMb > start.HeapMb * AllowedHeapGrowth || end.Objects > start.Objects || end.Gpu > start.Gpu)
+        var objectsGrow = middle.Objects > start.Objects && end.Objects > middle.Objects;
+        if (end.HeapMb > start.HeapMb * AllowedHeapGrowth || objectsGrow || end.Gpu > start.Gpu)
             report.Fail("Something is left behind by each level.");
     }
 

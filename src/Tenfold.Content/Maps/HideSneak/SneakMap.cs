@@ -11,6 +11,5 @@ public sealed record SneakMap(
     MapType Type,
     int Level,
     float HuntSeconds,
-    float HeadStartSeconds,
     Models.Props.Prop Landmark
 );

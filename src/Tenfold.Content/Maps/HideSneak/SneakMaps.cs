@@ -51,7 +51,6 @@ public static class SneakMaps
             MapType.City,
             1,
             45f,
-            8f,
             Fountain
         ),
         new(
@@ -77,7 +76,6 @@ public static class SneakMaps
             MapType.Desert,
             2,
             60f,
-            8f,
             Column
         ),
         new(
@@ -103,7 +101,6 @@ public static class SneakMaps
             MapType.Ocean,
             3,
             75f,
-            8f,
             Stall
         ),
     ];
@@ -133,7 +130,6 @@ public static class SneakMaps
             currentLevel = design.Level,
             botController = bots,
             timePhase1 = design.HuntSeconds,
-            timeStart = design.HeadStartSeconds,
         };
         root.Add(
             new HideSneakMapController

@@ -88,7 +88,8 @@ public static class LavaHudScreen
         panel.warning = warning;
 
         panel.botParent = FoundColumn(window.Body, "Found", Anchor.Right, new Vector2(-Margin, 60f), FoundSize.X);
-        panel.warningSource = window.Root.Add(
+        // On the warning itself, so that it sounds exactly while the warning shows.
+        panel.warningSource = warning.Add(
             new AudioSource
             {
                 Clip = Siren,

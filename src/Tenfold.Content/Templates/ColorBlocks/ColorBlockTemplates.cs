@@ -1,4 +1,3 @@
-using Tarnwick.Engine.Navigation;
 using Tenfold.Content.Actors;
 using Tenfold.Content.Models.Characters;
 using Tenfold.Content.Models.Kit;
@@ -21,9 +20,6 @@ public static class ColorBlockTemplates
     private const float NameWidth = 360f;
     private const float MonsterScale = 1.6f;
     private const float BiteReach = 1.7f;
-
-    /// <summary>The monster's own block is cut from the bots' ground, so they walk round it, not over it.</summary>
-    private const float GuardedSquare = 3.6f;
 
     /// <summary>The kinds of monster that stand on blocks.</summary>
     public static IReadOnlyList<MonsterType> Guards { get; } =
@@ -86,7 +82,6 @@ public static class ColorBlockTemplates
                 IsTrigger = true,
             }
         );
-        root.Add(new NavCut { Center = Vector3.UnitY, Size = new(GuardedSquare, 2f, GuardedSquare) });
         var animation = model.Root.Add(new MonsterColorBlockAnimation());
         root.Add(
             new MonsterColorBlock

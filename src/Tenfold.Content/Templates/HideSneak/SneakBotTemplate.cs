@@ -18,11 +18,6 @@ public static class SneakBotTemplate
     private const float AlertHeight = 2.5f;
     private const float StoppingDistance = 1f;
     private const int WeaponDamage = 25;
-    private const float ConeRange = 6f;
-    private const float ConeAngle = 70f;
-    private const int FanPieces = 12;
-
-    private static readonly Color ConeColor = Color.Hex(0xFFE36A).WithAlpha(0.28f);
 
     private static readonly Mesh Cap = MeshBuilder.Make(b =>
         b.Dome(Vector3.Zero, new Vector3(0.3f, 0.2f, 0.3f), Paint.Shiny(0xFF3B3B))
@@ -33,16 +28,6 @@ public static class SneakBotTemplate
         b.Box(new Vector3(0f, 0.25f, 0f), new Vector3(0.14f, 0.4f, 0.14f), Paint.Glowing(0xFF5A5F), 0.05f)
             .Sphere(Vector3.Zero, 0.09f, Paint.Glowing(0xFF5A5F))
     );
-
-    private static readonly Mesh Fan = MeshBuilder.Make(b =>
-    {
-        for (var i = 0; i < FanPieces; i++)
-        {
-            var from = Vectors.FromYaw(-ConeAngle / 2f + ConeAngle * i / FanPieces) * ConeRange;
-            var to = Vectors.FromYaw(-ConeAngle / 2f + ConeAngle * (i + 1) / FanPieces) * ConeRange;
-            b.Sail(Vector3.Zero, to, from, ConeColor);
-        }
-    });
 
     public static Template Template { get; } = new("Sneak bot", Build);
 
@@ -75,16 +60,6 @@ public static class SneakBotTemplate
         var groups = Enum.GetValues<MapType>().Select(type => PropGroup(root, type)).ToList();
         var zone = root.Add<CharacterZone>();
         var health = root.Add<BotHealth>();
-        var cone = root.AddChild("Sight cone", Vector3.UnitY * 0.05f);
-        cone.Add(new MeshRenderer(Fan, Material.Glass));
-        var sight = cone.Add(
-            new SightCone
-            {
-                range = ConeRange,
-                angle = ConeAngle,
-                blockingMask = Masks.Default,
-            }
-        );
         var alert = root.AddChild("Alert", Vector3.UnitY * AlertHeight);
         alert.Add(new MeshRenderer(Alert));
         alert.SetActive(false);
@@ -99,7 +74,6 @@ public static class SneakBotTemplate
             skinmeshRenderer = model.Wardrobe,
             textName = NameTag(root),
             characterZone = zone,
-            sightCone = sight,
             alertMark = alert,
         };
         var stick = weapon.Add(

@@ -61,6 +61,8 @@ public sealed partial class PlayerProfiles
 
     private void Load()
     {
+        // Each turn goes one file back: the save, its last good copy, then a fresh start.
+        while (ProfileCheck.FindDamage() is { } damage && Preferences.SetAsideAsDamaged(damage)) { }
         LoadLists();
         LoadFlags();
         LoadDailyState();

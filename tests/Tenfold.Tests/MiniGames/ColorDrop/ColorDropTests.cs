@@ -55,6 +55,22 @@ public sealed class ColorDropTests
     }
 
     [Fact]
+    public void A_bot_that_chose_a_monster_s_block_walks_up_to_it_and_is_bitten()
+    {
+        using var level = new ColorLevel(GameType.ColorDrop, row: 2);
+        level.Driver.WaitUntil(() => Map.bots.Exists(bot => bot.botAction.pathFinder.canMove), 15f);
+        var bot = Map.bots.Find(each => each.botAction.pathFinder.canMove && !each.isDie)!;
+        var monster = Map.monsters.MinBy(each => Vector3.Distance(each.blockPosition, bot.Transform.Position))!;
+        bot.CanWin = false;
+        bot.targetPosition = monster.blockPosition;
+        bot.botAction.isOnDestination = false;
+
+        Assert.True(level.Driver.TryWaitUntil(() => bot.isDie || monster.botColorBlock == bot, 8f));
+        Assert.Same(bot, monster.botColorBlock);
+        level.Driver.WaitUntil(() => bot.isDie, 3f);
+    }
+
+    [Fact]
     public void A_row_that_asks_for_more_blocks_and_bots_than_it_has_plays_with_what_there_is_and_says_so()
     {
         using var level = new ColorLevel(

@@ -84,6 +84,27 @@ public sealed class HideSneakTests : IDisposable
     }
 
     [Fact]
+    public void A_hider_s_clock_waits_through_the_head_start_of_every_round()
+    {
+        run.Open(CharacterType.hiders);
+        var clock = Ui.inGameModeHidePanel.tmpTime;
+        Assert.Equal("Waiting", clock.Value);
+        SneakRound.Round.timeStart = 0.1f;
+        SneakRound.Round.timePhase1 = 42f;
+        run.Until(() => SneakRound.Round.gameType == RoundState.phase1, 2f);
+        run.Step();
+        Assert.Equal("0:42", clock.Value);
+
+        SneakRound.Player.playerHealth!.TakeDamage(100);
+        run.Until(() => Ui.hanYouLosePanel.IsVisible(), 6f);
+        Ui.hanYouLosePanel.PlayAgain();
+        run.ToRound(CharacterType.hiders);
+
+        Assert.Equal(RoundState.startWave, SneakRound.Round.gameType);
+        Assert.Equal("Waiting", clock.Value);
+    }
+
+    [Fact]
     public void Pause_and_settings_open_only_while_the_round_is_in_play()
     {
         run.Open(CharacterType.seekers);

@@ -41,6 +41,26 @@ public sealed class SafeZoneTests : IDisposable
     }
 
     [Fact]
+    public void A_seeker_goes_after_a_hider_anywhere_within_its_range_and_shows_it_then()
+    {
+        OpenAgainstOneSeeker();
+        var player = SneakRound.Player;
+        SneakRound.Round.listHiders.RemoveAll(each => each != player.SceneObject);
+        var from = player.Transform.Position;
+        var spot = SneakRound.Map.map.posMove.Find(point => Vector3.Distance(point.Position, from) is > 8f and < 14f)!;
+        seeker.navAgent.Warp(spot.Position);
+        seeker.Transform.LookAt(2f * spot.Position - from.WithY(spot.Position.Y));
+        seeker.characterState = CharacterState.move;
+        Assert.False(seeker.alertMark!.IsActive);
+
+        run.Play(0.3f);
+
+        Assert.Equal((CharacterState.attack, player.Transform), (seeker.characterState, seeker.targetAttack));
+        Assert.True(seeker.alertMark.IsActive, "A chase that begins out of sight must still be shown.");
+        Assert.Null(seeker.SceneObject.FindInChildren<Tenfold.Game.Actors.SightCone>());
+    }
+
+    [Fact]
     public void One_swing_hurts_once_however_often_it_touches_and_the_next_swing_hurts_again()
     {
         OpenAgainstOneSeeker();

@@ -65,6 +65,8 @@ public sealed class SneakMapTests
         Assert.True(hiders > 0 && seekers > 0, $"Map {mapId} has no bot row for level {round.currentLevel}.");
         Assert.Equal((hiders + 1, seekers), (round.listHiders.Count, round.listSeekers.Count));
         Assert.Equal(SneakMaps.All[mapId - 1].Type, map.map.mapType);
+        // The seekers' head start is the same ten seconds everywhere; only the hunt's length is the map's own.
+        Assert.InRange(round.timeStart, 8.5f, 10f);
         Assert.True(SneakRound.Morph.currentObject is { IsActive: true }, "The hider has no disguise on this map.");
 
         var grid = NavWorld.Current.Grid!;

@@ -43,6 +43,27 @@ public sealed class LavaPlayTests : IDisposable
     }
 
     [Fact]
+    public void The_siren_sounds_while_the_lava_warning_shows_and_not_otherwise()
+    {
+        game.Open(GameType.TheLava);
+        var panel = LavaGame.Ui.inGameLavaPanel;
+        var lava = game.Simulation.Scenes.FindAll<Game.MiniGames.Survival.TheLava.Lava>()[0];
+        bool Siren() => panel.warningSource.IsPlaying && !panel.warningSource.Mute;
+        void PutLavaBelowPlayer(float depth)
+        {
+            lava.Transform.Position = lava.Transform.Position.WithY(LavaGame.Player.Transform.Position.Y - depth);
+            game.Play(0.3f);
+        }
+
+        PutLavaBelowPlayer(depth: 60f);
+        Assert.Equal((false, false), (panel.warning.IsActiveInHierarchy, Siren()));
+        PutLavaBelowPlayer(depth: 5f);
+        Assert.Equal((true, true), (panel.warning.IsActiveInHierarchy, Siren()));
+        PutLavaBelowPlayer(depth: 60f);
+        Assert.Equal((false, false), (panel.warning.IsActiveInHierarchy, Siren()));
+    }
+
+    [Fact]
     public void Standing_still_on_a_climb_loses_to_the_lava_and_then_retry_and_decline_work()
     {
         game.Open(GameType.TheLava);

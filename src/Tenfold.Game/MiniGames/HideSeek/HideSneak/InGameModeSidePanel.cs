@@ -63,6 +63,8 @@ public abstract class InGameModeSidePanel : BaseUI
         coolDownText.Value = "";
         imgReward.SetActive(NeedsVideo);
         runFlashVideo.Withdraw();
+        // Nothing else writes the clock before the hunt, and it still holds the end of the last round.
+        UpdateText();
         Show();
     }
 

@@ -61,8 +61,7 @@ public sealed class Bot : Character
     [Wired]
     public CharacterZone characterZone = null!;
 
-    /// <summary>A seeker's field of view, drawn on the ground; a hider coming into it raises the alert mark.</summary>
-    public SightCone? sightCone;
+    /// <summary>Shown over a seeker for a moment as it takes up a chase.</summary>
     public SceneObject? alertMark;
 
     private bool needsSetUp;
@@ -131,14 +130,10 @@ public sealed class Bot : Character
     protected override void OnEnable()
     {
         needsSetUp = true;
-        if (sightCone is not null)
-            sightCone.Detected += Alert;
     }
 
     protected override void OnDisable()
     {
-        if (sightCone is not null)
-            sightCone.Detected -= Alert;
         CancelDisguiseEnd();
         swingEnd?.Kill();
         isAttack = false;
@@ -212,11 +207,6 @@ public sealed class Bot : Character
         if (isHider)
             ChangeItem();
         alertMark?.SetActive(false);
-        if (sightCone is not null)
-        {
-            sightCone.candidates = MapController.gameState.listHiders;
-            sightCone.SetObjectActive(!isHider);
-        }
         StartSequence(SpeedBursts());
         StartSequence(Swings());
     }
@@ -261,6 +251,7 @@ public sealed class Bot : Character
         {
             targetAttack = target;
             characterState = CharacterState.attack;
+            Alert();
             return;
         }
 
@@ -327,7 +318,7 @@ public sealed class Bot : Character
         }
     }
 
-    private void Alert(SceneObject seen)
+    private void Alert()
     {
         if (alertMark is null || characterState is CharacterState.dead or CharacterState.win)
             return;
