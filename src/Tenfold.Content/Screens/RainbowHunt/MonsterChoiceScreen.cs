@@ -53,9 +53,11 @@ public static class MonsterChoiceScreen
         Ui.Print(card, HuntMonsterLooks.Names[index], Style.SmallSize + 2f, new Vector2(0f, -52f), CardSize.X - 10f);
         var item = card.Add(new MonsterItem { monsterImg = picture });
 
-        var free = Ui.Button(card, "Choose", "Play", new Vector2(0f, -110f), ButtonSize, Style.Go);
+        // Only one of the two shows at a time, so they share the card's number key.
+        var key = Key.Digit1 + index;
+        var free = Ui.Button(card, "Choose", "Play", new Vector2(0f, -110f), ButtonSize, Style.Go, key);
         free.Clicked += item.OnChoose;
-        var claim = Ui.Button(card, "Claim", "Unlock", new Vector2(0f, -110f), ButtonSize, Style.Video);
+        var claim = Ui.Button(card, "Claim", "Unlock", new Vector2(0f, -110f), ButtonSize, Style.Video, key);
         claim.Clicked += item.OnClaim;
         ResultParts.VideoBadge(claim, ButtonSize);
         (item.btnFree, item.btnClaim) = (free.SceneObject, claim.SceneObject);

@@ -22,6 +22,13 @@ public sealed class CameraMovement : Component
     /// <summary>How far the keys and the stick drag the view in a second, in screen widths and heights.</summary>
     private const float KeyDragRate = 0.55f;
 
+    /// <summary>
+    /// The steepest the view may look down and up, in degrees. The height markers alone cannot keep it upright: a
+    /// camera held up by the ground or a ceiling never reaches its marker and would turn over.
+    /// </summary>
+    private const float SteepestDown = 80f;
+    private const float SteepestUp = 70f;
+
     private static readonly Vector3 Lift = new(0f, 1.2f, 0f);
 
     // From the head: a knee-high hedge at the player's back must not pull the camera into it.
@@ -65,8 +72,9 @@ public sealed class CameraMovement : Component
     {
         deltaOffset = Lift;
         distanceToTarget = GameController.Instance.Mode?.CameraDistance ?? DefaultDistance;
-        if (GameController.Instance.Mode?.cameraPoint is { } limits)
-            (down, up) = (limits.down, limits.up);
+        // A mode without markers must not inherit those of the mode played before.
+        var limits = GameController.Instance.Mode?.cameraPoint;
+        (down, up) = (limits?.down, limits?.up);
         speedRotateX = speedRotateY = DefaultSpeed;
         cam = Camera.Main;
         camTran = cam?.Transform;
@@ -150,10 +158,17 @@ public sealed class CameraMovement : Component
         var pitch = speedRotateY * Math.Clamp(previousPosition.Y - viewport.Y, -MostPitchStep, MostPitchStep);
         var height = camTran!.Position.Y;
         if (pitch < 0f ? height > LowerLimit : height < UpperLimit)
-            camTran.Rotate(new Vector3(pitch, 0f, 0f));
+            camTran.Rotate(new Vector3(UprightPitch(pitch), 0f, 0f));
         camTran.Rotation =
             Rotations.About(Vector3.UnitY, speedRotateX * (viewport.X - previousPosition.X)) * camTran.Rotation;
         previousPosition = viewport;
+    }
+
+    /// <summary>The share of a pitch step that leaves the view within its steepest angles.</summary>
+    private float UprightPitch(float pitch)
+    {
+        var looking = MathF.Asin(Math.Clamp(-camTran!.Forward.Y, -1f, 1f)) * Scalar.RadiansToDegrees;
+        return Math.Clamp(looking + pitch, -SteepestUp, SteepestDown) - looking;
     }
 
     private void Follow()
