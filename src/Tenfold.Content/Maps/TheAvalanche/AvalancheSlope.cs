@@ -421,6 +421,8 @@ public static class AvalancheSlope
             PeakSpacing = 70f;
         var land = new Vector3(0f, bottom - 0.4f, end + LandDepth / 2f - 120f);
         map.Shapes(land, MapBuilder.Backdrop).Plane(land, new Vector2(LandWidth, LandDepth), map.Theme.Outside);
+        // One mesh for the whole wood: it lies beyond the finish, in view whenever any of it is.
+        var wood = map.Shapes(new Vector3(0f, bottom, end + WoodRows * TreeSpacing / 2f), MapBuilder.Backdrop);
         for (var row = 0; row < WoodRows; row++)
         {
             for (var x = -WoodHalfWidth; x <= WoodHalfWidth; x += TreeSpacing)
@@ -433,13 +435,9 @@ public static class AvalancheSlope
                 var prop = map.Pick(map.Theme.Tall);
                 // Trees grow large; a house keeps its own size.
                 var isBuilding = prop.Solid.X > 2f;
-                map.Decorate(
-                    prop,
-                    foot,
-                    map.Dice.Range(0f, 360f),
-                    isBuilding ? 1f : map.Dice.Range(1.3f, 2.2f) + row * 0.3f,
-                    MapBuilder.Backdrop
-                );
+                var scale = isBuilding ? 1f : map.Dice.Range(1.3f, 2.2f) + row * 0.3f;
+                using (wood.At(foot, map.Dice.Range(0f, 360f), scale))
+                    wood.Add(prop.Mesh);
             }
         }
         for (var x = -2f * PeakSpacing; x <= 2f * PeakSpacing; x += PeakSpacing)
