@@ -6,7 +6,7 @@ namespace Tenfold.Game.Shell;
 public abstract partial class MiniGameParent
 {
     /// <summary>How far below and above the player the orbit may take the camera, where the mode sets no markers.</summary>
-    private const float LowestCamera = -2f;
+    private const float LowestCamera = 1f;
     private const float HighestCamera = 7f;
 
     /// <summary>The height limits of the orbit camera; they last as long as the controller.</summary>
