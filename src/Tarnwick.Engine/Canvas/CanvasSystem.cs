@@ -11,6 +11,7 @@ public sealed class CanvasSystem : EngineSystem
     private readonly List<Widget> shown = [];
     private readonly List<Control> controls = [];
     private readonly List<Widget> worldWidgets = [];
+    private readonly List<Area> tagsPlaced = [];
 
     public static CanvasSystem Current => Simulation.Current.Service<CanvasSystem>();
 
@@ -213,11 +214,40 @@ public sealed class CanvasSystem : EngineSystem
         }
     }
 
+    /// <summary>Nearest first, each tag that keeps clear rises above the nearer ones that it would meet.</summary>
+    private void KeepTagsClear(Camera camera)
+    {
+        const float Gap = 2f;
+        tagsPlaced.Clear();
+        var screenHeight = WholeScreen().Clip.Size.Y;
+        for (var i = WorldCanvases.Count - 1; i >= 0; i--)
+        {
+            var canvas = WorldCanvases[i];
+            if (!canvas.KeepsClear || !canvas.TryFootprint(camera, Scale, screenHeight, out var footprint))
+                continue;
+
+            var placed = footprint;
+            for (var j = 0; j < tagsPlaced.Count; j++)
+            {
+                if (!Meet(placed, tagsPlaced[j]))
+                    continue;
+                placed = placed.Moved(new Vector2(0f, tagsPlaced[j].Min.Y - Gap - placed.Max.Y));
+                j = -1;
+            }
+            canvas.Projected += new Vector3(0f, placed.Min.Y - footprint.Min.Y, 0f);
+            tagsPlaced.Add(placed);
+        }
+    }
+
+    private static bool Meet(Area a, Area b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
     private void DrawWorld(Camera camera, List<CanvasQuad> quads)
     {
         foreach (var canvas in WorldCanvases)
             canvas.Projected = camera.WorldToScreen(canvas.Transform.Position);
         WorldCanvases.Sort(static (a, b) => b.Projected.Z.CompareTo(a.Projected.Z));
+        KeepTagsClear(camera);
 
         worldWidgets.Clear();
         foreach (var canvas in WorldCanvases)

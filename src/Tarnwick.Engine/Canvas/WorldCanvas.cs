@@ -14,22 +14,50 @@ public sealed class WorldCanvas : Component
     public float MinScale { get; set; } = 0.45f;
     public float MaxScale { get; set; } = 1.1f;
 
+    /// <summary>
+    /// Whether it makes way for a nearer one of its kind that it would meet on the screen, by standing above it, so
+    /// that two name tags never run into one word.
+    /// </summary>
+    public bool KeepsClear { get; set; }
+
     /// <summary>Its place on the screen, with its distance in Z.</summary>
     internal Vector3 Projected { get; set; }
+
+    private Text? label;
+
+    internal bool IsInRange => Projected.Z >= NearestDistance && Projected.Z <= MaxDistance;
+
+    /// <summary>The pixels that its words take on the screen, if it has any and is in range.</summary>
+    internal bool TryFootprint(Camera camera, float canvasScale, float screenHeight, out Area footprint)
+    {
+        footprint = default;
+        label ??= SceneObject.FindInChildren<Text>();
+        if (!IsInRange || label is not { IsLive: true } || label.SceneObject.Find<UiRect>() is not { } room)
+            return false;
+
+        var scale = ScaleAt(camera, canvasScale, screenHeight);
+        var centre = new Vector2(Projected.X, Projected.Y) + room.Position * new Vector2(scale, -scale);
+        footprint = Area.Around(centre, label.Measure(room.Size) * scale);
+        return true;
+    }
 
     internal bool TryPlace(Camera camera, float canvasScale, ref Placement placement)
     {
         var distance = Projected.Z;
-        if (distance < NearestDistance || distance > MaxDistance)
+        if (!IsInRange)
             return false;
 
-        var viewHeight = 2f * distance * MathF.Tan(camera.FieldOfView / 2f * Scalar.DegreesToRadians);
-        var pixels = UnitSize * placement.Clip.Size.Y / viewHeight;
-        var scale = Math.Clamp(pixels, MinScale * canvasScale, MaxScale * canvasScale);
+        var scale = ScaleAt(camera, canvasScale, placement.Clip.Size.Y);
         placement.ToScreen = new Matrix3x2(scale, 0f, 0f, -scale, Projected.X, Projected.Y);
         placement.Area = default;
         placement.Fade(Scalar.InverseLerp(MaxDistance, MaxDistance * (1f - FadeShare), distance));
         return true;
+    }
+
+    private float ScaleAt(Camera camera, float canvasScale, float screenHeight)
+    {
+        var viewHeight = 2f * Projected.Z * MathF.Tan(camera.FieldOfView / 2f * Scalar.DegreesToRadians);
+        return Math.Clamp(UnitSize * screenHeight / viewHeight, MinScale * canvasScale, MaxScale * canvasScale);
     }
 
     protected override void OnEnable() => SceneObject.Simulation.Service<CanvasSystem>().WorldCanvases.Add(this);

@@ -38,7 +38,7 @@ public static class HeadTags
     public static SceneObject Name(SceneObject parent, Vector3 at, string name, Color color)
     {
         var holder = parent.AddChild("NameTag", at);
-        holder.Add(new WorldCanvas { UnitSize = UnitSize });
+        holder.Add(new WorldCanvas { UnitSize = UnitSize, KeepsClear = true });
         Ui.Label(holder, name, 26f, Vector2.Zero, 300f, color);
         holder.SetActive(false);
         return holder;

@@ -88,6 +88,8 @@ public sealed class DebugOptionsTests : IDisposable
         driver.WaitUntil(() => !Ui.loadingBgPanel.IsVisible(), seconds: 5f);
         StopTime(freeze);
         driver.WaitUntil(() => Time.Scale == 0f, seconds: 5f);
+        // The opener lies under the popup's shade, and its key still reaches the console.
+        Assert.DoesNotContain(driver.Buttons, target => target.Name == "Options");
         driver.Press(Key.F1);
         driver.Click(next ? "Next" : "Previous");
 

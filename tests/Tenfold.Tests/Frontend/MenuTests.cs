@@ -173,6 +173,42 @@ public sealed partial class MenuTests : IDisposable
         Assert.Equal(0, flights.Flying);
     }
 
+    [Fact]
+    public void At_1280_by_720_two_whole_rows_show_and_the_shop_hand_covers_no_tile_scrolled_or_not()
+    {
+        Assert.True(Menu.handShopTutorial.IsActiveInHierarchy);
+        var hand = Area(Menu.handShopTutorial);
+        var firstTen = Menu.menuItems2;
+        Assert.All(
+            firstTen,
+            tile => Assert.True(IsWhole(tile.peopleOnlineTxt.SceneObject), $"{tile.gameType}'s count is cut")
+        );
+
+        var list = run.Simulation.Scenes.FindAll<ScrollList>().Single();
+        foreach (var offset in new[] { 0f, list.MaxOffset / 2f, list.MaxOffset })
+        {
+            list.ScrollTo(offset);
+            run.Play(0.5f);
+            foreach (var tile in firstTen.Concat(Menu.menuFake))
+            {
+                var name = tile.bgGameName.SceneObject;
+                var shown = Area(name).Intersect(name.Get<UiRect>().Placement.Clip);
+                Assert.True(
+                    shown.IsEmpty || hand.Intersect(shown).IsEmpty,
+                    $"The hand covers {tile.gameNameTxt.Value}"
+                );
+            }
+        }
+    }
+
+    private static Area Area(SceneObject thing) => thing.Get<UiRect>().Placement.ScreenArea;
+
+    private static bool IsWhole(SceneObject thing)
+    {
+        var placement = thing.Get<UiRect>().Placement;
+        return placement.Clip.Intersect(placement.ScreenArea) == placement.ScreenArea;
+    }
+
     private static MainMenuItem LockedTile(int gold, int price)
     {
         Profile.UnlockMode[(int)ShellRun.ModeType] = 0;

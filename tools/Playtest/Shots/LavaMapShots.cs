@@ -33,7 +33,31 @@ internal sealed class LavaMapShots : IShotSet
                         LavaMapScenes.Arenas[number - 1]
                     )
                 ),
+            new("lava-tags-in-a-queue", Queue, GameType.TheLava),
         ];
+
+    /// <summary>The bots one behind another ahead of the player, whose name tags would meet on the screen.</summary>
+    private static void Queue(Studio studio)
+    {
+        const float Gap = 0.9f,
+            CountDownSeconds = 6.5f;
+        var driver = studio.Driver;
+        Playtest.Modes.Autopilot.Open(driver.Launch(), GameType.TheLava, 0);
+        driver.WaitUntil(() =>
+            LavaMapController.Instance is { bots.Count: > 0 } map
+            && map.bots.TrueForAll(bot => bot.SceneObject.IsActiveInHierarchy)
+            && Camera.Main?.Focus is not null
+        );
+        driver.Wait(CountDownSeconds);
+        var player = Camera.Main!.Focus!.Position;
+        var ahead = Camera.Main!.Transform.Forward.Flat().Normalized();
+        var bots = LavaMapController.Instance.bots;
+        for (var i = 0; i < bots.Count; i++)
+            bots[i].Transform.Position =
+                player + ahead * (3f + i * Gap) + Vector3.Cross(ahead, Vector3.UnitY) * (2f + i * 0.25f);
+        driver.Step();
+        studio.Capture();
+    }
 
     private static Shot Shot(GameType mode, int number, string map, Action build) =>
         new($"lava-{map}", studio => Show(studio, mode, number, map, build), mode);

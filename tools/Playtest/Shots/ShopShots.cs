@@ -18,6 +18,7 @@ internal sealed class ShopShots : IShotSet
             new("shop-packs", studio => Tab(studio, BarType.Balo, row: 3, turn: 150f)),
             new("shop-hair", studio => Tab(studio, BarType.Hair, row: 2, turn: 30f)),
             new("shop-bought", Bought),
+            new("shop-video-card", VideoCard),
             new("shop-daily", Daily),
             new("shop-daily-week", DailyWeek),
             new("shop-spin", Spin),
@@ -75,6 +76,20 @@ internal sealed class ShopShots : IShotSet
         driver.Click("Claim");
         driver.Wait(PopSeconds);
         studio.Capture("worn");
+    }
+
+    /// <summary>The card that stands for a video, over the shop, as a look that a video unlocks is asked for.</summary>
+    private static void VideoCard(Studio studio)
+    {
+        var driver = OpenShop(studio);
+        var shop = driver.Ui.shopPanel;
+        shop.barItems[(int)BarType.Hair].OnSelect();
+        Rows(shop, BarType.Hair)[2].OnPreview();
+        driver.Wait(0.2f);
+        driver.Click("Unlock");
+        driver.WaitUntil(() => driver.Buttons.Exists(target => target.Name == "Skip"));
+        driver.Wait(0.5f);
+        studio.Capture();
     }
 
     private static void Daily(Studio studio)

@@ -17,6 +17,7 @@ internal sealed class TheAvalancheShots : IShotSet
             Models("fruit", ObstacleModels.Fruit, 6),
             new("avalanche-boosters", Boosters, GameType.TheAvalanche),
             new("avalanche-time-up", TimeUp, GameType.TheAvalanche),
+            new("avalanche-win", Win, GameType.TheAvalanche),
         ];
 
     private static Shot Models(string name, IReadOnlyList<ObstacleModel> models, int columns) =>
@@ -37,6 +38,15 @@ internal sealed class TheAvalancheShots : IShotSet
         studio.Driver.Press(Key.Digit1);
         studio.Driver.Press(Key.Digit2);
         pilot.Run(14f);
+        studio.Capture();
+    }
+
+    /// <summary>The first slope won, with the finish behind the win panel.</summary>
+    private static void Win(Studio studio)
+    {
+        Autopilot.Open(studio.Driver.Launch(), GameType.TheAvalanche, 0).Run();
+        studio.Driver.WaitUntil(() => studio.Driver.Ui.winPanel.IsVisible());
+        studio.Driver.Wait(1.5f);
         studio.Capture();
     }
 

@@ -9,6 +9,9 @@ public sealed partial class MapBuilder
     private const float HorizonDistance = 42f;
     private const int HorizonCount = 16;
 
+    /// <summary>How much wider an islet's rock is at its foot than at its top.</summary>
+    private const float IsletFlare = 1.25f;
+
     /// <summary>For what is flat or far away: it casts no shadow and is never cut away.</summary>
     public static Material Backdrop { get; } = new() { CastsShadow = false };
 
@@ -56,12 +59,33 @@ public sealed partial class MapBuilder
             var place = foot + Dice.InsideUnitSphere().Flat() * 4f;
             var top = place + Vector3.UnitY * height;
             Shapes(place)
-                .Cone(Below(place, 4f), radius * 1.25f, height + 3.8f, Theme.Earth, radius * 0.92f, sides: 7)
+                .Cone(Below(place, 4f), radius * IsletFlare, height + 3.8f, Theme.Earth, radius * 0.92f, sides: 7)
                 .Cylinder(Below(top, 0.25f), radius, 0.5f, Theme.Outside, 0.15f, sides: 7);
             Decorate(Pick(Theme.Tall), top, inward, radius / 4f);
             Decorate(Pick(Theme.Cover), top + Vectors.FromYaw(inward + 40f) * radius * 0.65f, inward);
+            IsletRock(place, radius, height);
         }
         Skyline(levelY);
+    }
+
+    /// <summary>
+    /// The rock of an islet, solid so that the camera stops at its face rather than passing into it. It stays out of
+    /// the solids, which the ground for walking is baked from, and out of the extent, which the scenery is laid round.
+    /// </summary>
+    private void IsletRock(Vector3 place, float radius, float height)
+    {
+        const int Sides = 7;
+        var (foot, top) = (-4f, height);
+        var rock = Root.AddChild("Islet", place);
+        rock.Layer = BuildConstants.Layers.Default;
+        var hull = new Vector3[2 * Sides];
+        for (var i = 0; i < Sides; i++)
+        {
+            var round = Vectors.FromYaw(i * 360f / Sides);
+            hull[2 * i] = (round * radius * IsletFlare).WithY(foot);
+            hull[2 * i + 1] = (round * radius).WithY(top);
+        }
+        rock.Add(new ConvexCollider(hull));
     }
 
     /// <summary>Distant landforms all the way round, with clouds over them under a cloudy sky.</summary>

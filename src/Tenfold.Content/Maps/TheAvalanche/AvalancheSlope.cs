@@ -397,13 +397,7 @@ public static class AvalancheSlope
                     MapBuilder.Backdrop
                 );
         }
-        map.Decorate(
-            map.Pick(map.Theme.Horizon),
-            new Vector3(0f, bottom - 4f, length + FinishDepth + 40f),
-            0f,
-            3f,
-            MapBuilder.Backdrop
-        );
+        Valley(map, bottom, length + FinishDepth);
         map.Decorate(
             map.Pick(map.Theme.Horizon),
             new Vector3(-20f, top - 2f, -StartDepth - 40f),
@@ -411,6 +405,49 @@ public static class AvalancheSlope
             3.2f,
             MapBuilder.Backdrop
         );
+    }
+
+    /// <summary>
+    /// The valley that the run comes down into: land all round the foot of the slope, a wood beyond the finish and
+    /// peaks behind it, so that the finish and the win are seen against the theme's own country.
+    /// </summary>
+    private static void Valley(MapBuilder map, float bottom, float end)
+    {
+        const float LandWidth = 640f,
+            LandDepth = 420f,
+            TreeSpacing = 13f,
+            WoodRows = 4,
+            WoodHalfWidth = 130f,
+            PeakSpacing = 70f;
+        var land = new Vector3(0f, bottom - 0.4f, end + LandDepth / 2f - 120f);
+        map.Shapes(land, MapBuilder.Backdrop).Plane(land, new Vector2(LandWidth, LandDepth), map.Theme.Outside);
+        // One mesh for the whole wood: it lies beyond the finish, in view whenever any of it is.
+        var wood = map.Shapes(new Vector3(0f, bottom, end + WoodRows * TreeSpacing / 2f), MapBuilder.Backdrop);
+        for (var row = 0; row < WoodRows; row++)
+        {
+            for (var x = -WoodHalfWidth; x <= WoodHalfWidth; x += TreeSpacing)
+            {
+                var foot = new Vector3(
+                    x + map.Dice.Range(-4f, 4f),
+                    bottom - 0.4f,
+                    end + 6f + row * TreeSpacing + map.Dice.Range(-3f, 3f)
+                );
+                var prop = map.Pick(map.Theme.Tall);
+                // Trees grow large; a house keeps its own size.
+                var isBuilding = prop.Solid.X > 2f;
+                var scale = isBuilding ? 1f : map.Dice.Range(1.3f, 2.2f) + row * 0.3f;
+                using (wood.At(foot, map.Dice.Range(0f, 360f), scale))
+                    wood.Add(prop.Mesh);
+            }
+        }
+        for (var x = -2f * PeakSpacing; x <= 2f * PeakSpacing; x += PeakSpacing)
+            map.Decorate(
+                map.Pick(map.Theme.Horizon),
+                new Vector3(x + map.Dice.Range(-15f, 15f), bottom - 4f, end + 110f + map.Dice.Range(0f, 40f)),
+                map.Dice.Range(0f, 360f),
+                map.Dice.Range(2.4f, 3.4f),
+                MapBuilder.Backdrop
+            );
     }
 
     /// <summary>An arch over the run, with flags: the start's and the finish's landmark.</summary>

@@ -3,16 +3,16 @@ using static Tenfold.Content.Maps.TheAvalanche.SlopeFeature;
 
 namespace Tenfold.Content.Maps.TheAvalanche;
 
-/// <summary>The five slopes, each of its own shape: a broad meadow, a snow funnel, a winding canyon, candy terraces and a rocky night run.</summary>
+/// <summary>The five slopes, each of its own shape: a broad snowfield, a meadow funnel, a winding canyon, candy terraces and a rocky night run.</summary>
 public static class AvalancheSlopes
 {
     public static IReadOnlyList<SlopeRecipe> All { get; } =
     [
         new(
-            "Meadow run",
-            Themes.Meadow,
-            SkyType.Day01,
-            [new(50f, 6f, 64f), new(70f, 12f, 70f), new(50f, 6f, 60f)],
+            "Snowfield run",
+            Themes.Snow,
+            SkyType.Day18,
+            [new(50f, 10f, 64f), new(70f, 16f, 70f), new(50f, 10f, 60f)],
             [
                 Mud(0, 0.6f, -14f, 9f),
                 Mud(1, 0.35f, 16f, 10f),
@@ -20,13 +20,13 @@ public static class AvalancheSlopes
                 Mud(2, 0.5f, 22f, 9f),
                 Rock(1, 0.55f, -30f, 5f),
             ],
-            0x7A5230,
+            0x8FB8D8,
             11
         ),
         new(
-            "Snow funnel",
-            Themes.Snow,
-            SkyType.Day18,
+            "Meadow funnel",
+            Themes.Meadow,
+            SkyType.Day01,
             [new(45f, 9f, 80f), new(45f, 9f, 50f), new(40f, 1f, 38f), new(50f, 10f, 64f)],
             [
                 Mud(1, 0.5f, 0f, 8f),
@@ -35,7 +35,7 @@ public static class AvalancheSlopes
                 Rock(3, 0.7f, -16f, 4f),
                 Rock(0, 0.7f, 26f, 5f),
             ],
-            0x8FB8D8,
+            0x7A5230,
             23
         ),
         new(

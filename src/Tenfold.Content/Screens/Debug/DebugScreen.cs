@@ -11,8 +11,8 @@ internal static class DebugScreen
 {
     private const int Order = 980;
 
-    /// <summary>Above every panel of play, so that F1 always reaches it, and beneath the loading screens.</summary>
-    private const int OpenerOrder = 890;
+    /// <summary>Above the in-play panels and beneath every popup, whose shade dims it as it dims the rest.</summary>
+    private const int OpenerOrder = 150;
     private const int RecordingOrder = 985;
     private const float RowHeight = 42f;
     private const float HeadingShare = 0.75f;
@@ -127,9 +127,17 @@ internal static class DebugScreen
         UiRect.Of(layer);
         layer.Add(new CanvasLayer { SortingOrder = OpenerOrder });
         var holder = Ui.Pin(layer, "Holder", Anchor.BottomLeft, MenuCorner, SmallButton);
-        holder.Add(new DebugOpener { menuPosition = MenuCorner, playPosition = PlayCorner });
         var opener = Ui.Button(holder, "Options", "Options", Vector2.Zero, SmallButton, Style.Calm, Key.F1);
         opener.Clicked += panel.Toggle;
+        holder.Add(
+            new DebugOpener
+            {
+                menuPosition = MenuCorner,
+                playPosition = PlayCorner,
+                opener = opener,
+                panel = panel,
+            }
+        );
         layer.SetActive(DebugOptionsPanel.IsOffered);
     }
 

@@ -11,6 +11,10 @@ public static class Ui
     private const float DropShare = 0.08f;
     private const float HintSize = 18f;
     private const float HintHeight = 28f;
+
+    /// <summary>How far the key cap stands in from a button's right side, and hangs below its bottom.</summary>
+    private const float HintInset = 8f;
+    private const float HintOverhang = 12f;
     private const float ButtonLip = 8f;
     private const float ButtonOutline = 4f;
     private const float IconShare = 0.7f;
@@ -108,7 +112,8 @@ public static class Ui
         Vector2 size,
         Color color,
         Key? key = null,
-        Key? pad = null
+        Key? pad = null,
+        Vector2? keyAt = null
     )
     {
         var holder = ButtonBody(parent, name, position, size, color);
@@ -119,7 +124,7 @@ public static class Ui
             new Vector2(0f, ButtonLip * 0.4f),
             size.X - 24f
         );
-        return Finish(holder, size, key, pad);
+        return Finish(holder, size, key, pad, keyAt);
     }
 
     /// <summary>A round or square button that carries a picture instead of words.</summary>
@@ -158,12 +163,20 @@ public static class Ui
         return Finish<HoldButton>(holder, new Vector2(size), key, pad);
     }
 
-    /// <summary>The small cap under a button that names its key, or its pad button after a gamepad press.</summary>
-    public static void KeyHint(SceneObject button, Key? key, Vector2 buttonSize)
+    /// <summary>
+    /// The small cap that names a button's key. By default it sits on the button's lower right corner, half on the
+    /// lip, so that it stays within a hair of the button and never runs into what lies below or beside it; a button
+    /// that straddles a card's edge may put it at <paramref name="at"/> instead.
+    /// </summary>
+    public static void KeyHint(SceneObject button, Key? key, Vector2 buttonSize, Vector2? at = null)
     {
         var name = key is { } named ? KeyNames.Of(named) : "";
         var width = KeyCapWidth(name);
-        var cap = Place(button, "Key", new Vector2(0f, -buttonSize.Y / 2f - 14f), new Vector2(width, HintHeight));
+        var corner = new Vector2(
+            MathF.Max(buttonSize.X / 2f - width / 2f - HintInset, 0f),
+            -buttonSize.Y / 2f + HintHeight / 2f - HintOverhang
+        );
+        var cap = Place(button, "Key", at ?? corner, new Vector2(width, HintHeight));
         var chip = cap.Add(
             new Card
             {
@@ -234,15 +247,15 @@ public static class Ui
         return holder;
     }
 
-    private static Button Finish(SceneObject holder, Vector2 size, Key? key, Key? pad) =>
-        Finish<Button>(holder, size, key, pad);
+    private static Button Finish(SceneObject holder, Vector2 size, Key? key, Key? pad, Vector2? keyAt = null) =>
+        Finish<Button>(holder, size, key, pad, keyAt);
 
-    private static T Finish<T>(SceneObject holder, Vector2 size, Key? key, Key? pad)
+    private static T Finish<T>(SceneObject holder, Vector2 size, Key? key, Key? pad, Vector2? keyAt = null)
         where T : Button, new()
     {
         var button = holder.Add(new T { Key = key, PadKey = pad });
         if (key is not null || pad is not null)
-            KeyHint(holder, key, size);
+            KeyHint(holder, key, size, keyAt);
         return button;
     }
 }

@@ -7,6 +7,7 @@ public sealed record Window(SceneObject Root, SceneObject Body)
 {
     private const float TitleRibbonHeight = 86f;
     private const float CloseSize = 74f;
+    private const float CloseKeyGap = 6f;
 
     /// <summary>A hidden, modal panel over a dimmed screen, with a ribbon for its title and, if asked, a close button.</summary>
     public static Window Modal(SceneObject ui, string name, int order, Vector2 size, string title, Color color)
@@ -74,7 +75,9 @@ public sealed record Window(SceneObject Root, SceneObject Body)
             new Vector2(CloseSize),
             Style.Stop,
             key,
-            pad
+            pad,
+            // Beside the cross, outside the card, where nothing of the card's own lies.
+            new Vector2(CloseSize / 2f + CloseKeyGap + Ui.KeyCapWidth(KeyNames.Of(key)) / 2f, 0f)
         );
         return button;
     }

@@ -20,6 +20,7 @@ internal static class MenuScreen
     private const float DockSpacing = 270f;
     private const float DockHeight = 10f;
     private const float HandSeconds = 0.45f;
+    private const float HandSize = 64f;
 
     /// <summary>One colour a mini-game; the announced tiles borrow from the eighth on.</summary>
     private static readonly Color[] TileColours =
@@ -111,15 +112,16 @@ internal static class MenuScreen
         spin.Clicked += panel.LuckySpin;
         (panel.shopBtn, panel.dailytn, panel.spinBtn) = (shop.SceneObject, daily.SceneObject, spin.SceneObject);
 
+        // On the button's own corner, pointing in, so that it marks the shop and never a tile behind the dock.
         var hand = Ui.Picture(
             dock,
             "Hand",
             Shop.ShopIcons.Hand,
-            new Vector2(-DockSpacing + DockButtonSize.X / 2f - 30f, DockButtonSize.Y / 2f + 34f),
-            new Vector2(76f)
+            new Vector2(-DockSpacing + DockButtonSize.X / 2f + 4f, -8f),
+            new Vector2(HandSize)
         );
-        hand.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI * 0.85f);
-        hand.Transform.TweenLocalPosition(hand.Transform.LocalPosition + new Vector3(0f, -14f, 0f), HandSeconds)
+        hand.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI * 0.25f);
+        hand.Transform.TweenLocalPosition(hand.Transform.LocalPosition + new Vector3(-8f, 8f, 0f), HandSeconds)
             .Eased(Ease.InOutSine)
             .Yoyo();
         panel.handShopTutorial = hand.SceneObject;

@@ -6,10 +6,11 @@ namespace Tenfold.Content.Screens.Menu;
 /// <summary>One tile of the menu: the picture in a well, the level badge, the name, the players online and the locks.</summary>
 internal static class MenuTile
 {
-    public static readonly Vector2 Size = new(210f, 264f);
+    /// <summary>Short enough that two whole rows fit over the dock at 720 pixels high.</summary>
+    public static readonly Vector2 Size = new(210f, 244f);
 
-    private static readonly Vector2 WellAt = new(0f, 36f);
-    private static readonly Vector2 WellSize = new(188f, 152f);
+    private static readonly Vector2 WellAt = new(0f, 30f);
+    private static readonly Vector2 WellSize = new(188f, 136f);
     private const float WellRadius = 22f;
 
     public static MainMenuItem Build(SceneObject grid, string name, Color colour, bool announced)
@@ -52,7 +53,7 @@ internal static class MenuTile
                 lockGo = padlock,
                 bgTitleLv = Badge(holder, colour, out var level),
                 gameLevelTxt = level,
-                star = Ui.Picture(holder, "Star", Icons.Star, new Vector2(76f, 108f), new Vector2(50f)).SceneObject,
+                star = Ui.Picture(holder, "Star", Icons.Star, new Vector2(76f, 98f), new Vector2(50f)).SceneObject,
                 bgGameName = Banner(holder, colour, out var gameName),
                 gameNameTxt = gameName,
                 peopleOnlineTxt = Online(holder),
@@ -69,7 +70,7 @@ internal static class MenuTile
 
     private static Card Badge(SceneObject holder, Color colour, out Text level)
     {
-        var badge = Ui.Place(holder, "Level", new Vector2(-56f, 108f), new Vector2(96f, 40f))
+        var badge = Ui.Place(holder, "Level", new Vector2(-56f, 98f), new Vector2(96f, 40f))
             .Add(
                 new Card
                 {
@@ -86,7 +87,7 @@ internal static class MenuTile
 
     private static Card Banner(SceneObject holder, Color colour, out Text name)
     {
-        var banner = Ui.Place(holder, "Name", new Vector2(0f, -68f), new Vector2(196f, 48f))
+        var banner = Ui.Place(holder, "Name", new Vector2(0f, -60f), new Vector2(196f, 44f))
             .Add(
                 new Card
                 {
@@ -104,9 +105,9 @@ internal static class MenuTile
 
     private static Text Online(SceneObject holder)
     {
-        var pill = Ui.Place(holder, "Online", new Vector2(0f, -106f), new Vector2(150f, 28f));
+        var pill = Ui.Place(holder, "Online", new Vector2(0f, -95f), new Vector2(150f, 26f));
         pill.Add(new Card { Color = Style.Ink.WithAlpha(0.85f), Radius = 14f });
-        var text = Ui.Place(pill, "Count", Vector2.Zero, new Vector2(140f, 26f))
+        var text = Ui.Place(pill, "Count", Vector2.Zero, new Vector2(140f, 24f))
             .Add(new Text { FontSize = 18f, Color = Color.White });
         return text;
     }

@@ -30,7 +30,8 @@ public static class HuntHudScreen
         var you = Counter(top, "You", new Vector2(-190f, -10f), Style.Calm);
         var kill = Counter(top, "Kill", new Vector2(190f, -10f), Style.Stop);
 
-        var settingsCorner = Ui.Pin(hud, "Settings corner", Anchor.TopRight, new Vector2(-30f, -30f), new Vector2(84f));
+        // Beside the pause, as in the other modes: the gold bar of the results takes the top right.
+        var settingsCorner = Ui.Pin(hud, "Settings corner", Anchor.TopLeft, new Vector2(130f, -30f), new Vector2(84f));
         var panel = hud.Add(
             new InGameRaibowHuntPanel
             {

@@ -16,6 +16,9 @@ public static class MonsterChoiceScreen
     private static readonly Vector2 CardSize = new(180f, 300f);
     private static readonly Vector2 ButtonSize = new(150f, 64f);
 
+    /// <summary>High enough on the card that the key cap under the button stays off its edge.</summary>
+    private static readonly Vector2 ButtonAt = new(0f, -102f);
+
     public static IReadOnlyList<Sprite> Pictures { get; } =
     [
         .. HuntMonsterLooks.All.Select(look =>
@@ -53,12 +56,14 @@ public static class MonsterChoiceScreen
         Ui.Print(card, HuntMonsterLooks.Names[index], Style.SmallSize + 2f, new Vector2(0f, -52f), CardSize.X - 10f);
         var item = card.Add(new MonsterItem { monsterImg = picture });
 
-        var free = Ui.Button(card, "Choose", "Play", new Vector2(0f, -110f), ButtonSize, Style.Go);
+        // Only one of the two shows at a time, so they share the card's number key.
+        var key = Key.Digit1 + index;
+        var free = Ui.Button(card, "Choose", "Play", ButtonAt, ButtonSize, Style.Go, key);
         free.Clicked += item.OnChoose;
         // The first monster is the free one, which closing the card would play too.
         if (index == 0)
             Ui.WithPad(free, PadKeys.Confirm, ButtonSize);
-        var claim = Ui.Button(card, "Claim", "Unlock", new Vector2(0f, -110f), ButtonSize, Style.Video);
+        var claim = Ui.Button(card, "Claim", "Unlock", ButtonAt, ButtonSize, Style.Video, key);
         claim.Clicked += item.OnClaim;
         ResultParts.VideoBadge(claim, ButtonSize);
         (item.btnFree, item.btnClaim) = (free.SceneObject, claim.SceneObject);

@@ -11,11 +11,13 @@ internal static class DailyScreen
 
     private static readonly Vector2 CardSize = new(900f, 560f);
     private static readonly Vector2 CardOffset = new(0f, -30f);
-    private static readonly Vector2 DaySize = new(176f, 190f);
-    private static readonly Vector2 LastDaySize = new(250f, 420f);
-    private static readonly Vector2 LastDayAt = new(290f, -20f);
-    private static readonly Vector2 ClaimSize = new(140f, 52f);
+    private static readonly Vector2 DaySize = new(176f, 206f);
+    private static readonly Vector2 LastDaySize = new(250f, 436f);
+    private static readonly Vector2 LastDayAt = new(290f, -15f);
+    private static readonly Vector2 ClaimSize = new(140f, 46f);
     private static readonly Vector2 PopupSize = new(460f, 400f);
+    private const float RowGap = 24f;
+    private const float ClaimLift = 48f;
 
     private static readonly Color DayColour = Color.Hex(0x6FD0FF);
     private static readonly Color LastDayColour = Color.Hex(0xFF8AC8);
@@ -45,7 +47,7 @@ internal static class DailyScreen
             var isLast = day == DailyCalendar.Week - 1;
             var at = isLast
                 ? LastDayAt
-                : new Vector2(-330f + day % 3 * (DaySize.X + 14f), 100f - day / 3 * (DaySize.Y + 40f));
+                : new Vector2(-330f + day % 3 * (DaySize.X + 14f), 100f - day / 3 * (DaySize.Y + RowGap));
             var cell = Cell(window.Body, claimsTo, day, at, isLast ? LastDaySize : DaySize, isLast);
             panel.itemDailyRewads.Add(cell);
             before?.next = cell;
@@ -81,22 +83,24 @@ internal static class DailyScreen
         (card.Radius, card.Lip, card.Outline) = (24f, 8f, 5f);
         var top = size.Y / 2f;
         var dayText = Ui.Label(card.SceneObject, "Day", Style.SmallSize + 4f, new Vector2(0f, top - 26f), size.X - 20f);
-        var iconSize = isLast ? 200f : 72f;
-        var iconAt = new Vector2(0f, isLast ? 30f : 24f);
+        var iconSize = isLast ? 200f : 64f;
+        var iconAt = new Vector2(0f, isLast ? 30f : 34f);
         var iconHolder = Ui.Place(card.SceneObject, "Icon", iconAt, new Vector2(iconSize));
         var icon = iconHolder.Add(new Image { Fit = ImageFit.Contain });
-        var valueAt = new Vector2(0f, iconAt.Y - iconSize / 2f - 14f);
+        var valueAt = new Vector2(0f, iconAt.Y - iconSize / 2f - 12f);
         var gold = Ui.Label(card.SceneObject, "0", Style.BodySize, valueAt, size.X - 20f, Style.Gold);
         var value = Ui.Label(card.SceneObject, "", Style.BodySize, valueAt, size.X - 20f);
 
-        var claimAt = new Vector2(0f, -top + 22f);
+        // High enough that the key cap under the button stays off the cell's edge.
+        var claimAt = new Vector2(0f, -top + ClaimLift);
         var claim = Ui.Button(card.SceneObject, "Claim", "Claim", claimAt, ClaimSize, Style.Go, Key.Enter);
         var video = Ui.Button(card.SceneObject, "Video", "Claim", claimAt, ClaimSize, Style.Video, Key.Digit1);
         ResultParts.VideoBadge(video, ClaimSize);
 
         var done = Ui.Fill(card.SceneObject, "Claimed");
-        done.Add(new Card { Color = Style.Ink.WithAlpha(0.45f), Radius = 24f });
-        Ui.Picture(done, "Tick", ShopIcons.Tick, new Vector2(0f, 0f), new Vector2(isLast ? 120f : 80f));
+        // Light, and the tick where the button was, so that what the day gave still reads.
+        done.Add(new Card { Color = Style.Ink.WithAlpha(0.3f), Radius = 24f });
+        Ui.Picture(done, "Tick", ShopIcons.Tick, claimAt, new Vector2(isLast ? 72f : 52f));
 
         var cell = holder.Add(
             new ItemDailyRewad

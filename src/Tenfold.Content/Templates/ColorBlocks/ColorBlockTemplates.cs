@@ -154,7 +154,7 @@ public static class ColorBlockTemplates
     private static Text NameTag(SceneObject root)
     {
         var tag = root.AddChild("NameTag", Vector3.UnitY * NameTagHeight);
-        tag.Add(new WorldCanvas());
+        tag.Add(new WorldCanvas { KeepsClear = true });
         return Ui.Label(tag, "", NameSize, Vector2.Zero, NameWidth);
     }
 }

@@ -126,7 +126,7 @@ public static class SneakBotTemplate
     private static Text NameTag(SceneObject root)
     {
         var tag = root.AddChild("NameTag", Vector3.UnitY * NameTagHeight);
-        tag.Add(new WorldCanvas());
+        tag.Add(new WorldCanvas { KeepsClear = true });
         return Ui.Label(tag, "", 30f, Vector2.Zero, 360f);
     }
 }

@@ -73,7 +73,7 @@ public static class LavaBotTemplates
     private static Text NameTag(SceneObject root)
     {
         var tag = root.AddChild("NameTag", Vector3.UnitY * Authored * NameTagHeight);
-        tag.Add(new WorldCanvas());
+        tag.Add(new WorldCanvas { KeepsClear = true });
         return Ui.Label(tag, "", NameSize, Vector2.Zero, NameWidth);
     }
 }

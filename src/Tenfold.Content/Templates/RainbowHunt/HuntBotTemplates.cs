@@ -38,7 +38,7 @@ public static class HuntBotTemplates
         var action = root.Add(new BotRainbowHuntAction { pathFinder = finder, animator = model.Animator });
         var damageable = root.Add<BotDamageable>();
         var tag = root.AddChild("NameTag", Vector3.UnitY * NameTagHeight * Inner);
-        tag.Add(new WorldCanvas());
+        tag.Add(new WorldCanvas { KeepsClear = true });
         var bot = root.Add(
             new BotRainbowHunt
             {

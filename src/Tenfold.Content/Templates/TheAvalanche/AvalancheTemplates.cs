@@ -131,7 +131,7 @@ public static class AvalancheTemplates
         var body = root.Add(new Body { Frozen = FrozenAxes.Rotation });
         var finder = root.Add(new PathFinder { Radius = BodyRadius });
         var label = root.AddChild("NameTag", Vector3.UnitY * NameTagHeight);
-        label.Add(new WorldCanvas());
+        label.Add(new WorldCanvas { KeepsClear = true });
         var listener = model.Root.Add(new BotAvalancheAnimation());
         model.Animator.AddListener(listener);
         root.Add(

@@ -18,9 +18,17 @@ public sealed class CameraMovement : Component
     /// <summary>A camera pulled in by a wall stands this far above the hit, and a little in front of it.</summary>
     private const float OcclusionLift = 1f;
     private const float WallMargin = 0.3f;
+    private const float CameraRadius = 0.3f;
 
     /// <summary>How far the keys and the stick drag the view in a second, in screen widths and heights.</summary>
     private const float KeyDragRate = 0.55f;
+
+    /// <summary>
+    /// The steepest the view may look down and up, in degrees. The height markers alone cannot keep it upright: a
+    /// camera held up by the ground or a ceiling never reaches its marker and would turn over.
+    /// </summary>
+    private const float SteepestDown = 80f;
+    private const float SteepestUp = 70f;
 
     private static readonly Vector3 Lift = new(0f, 1.2f, 0f);
 
@@ -65,8 +73,9 @@ public sealed class CameraMovement : Component
     {
         deltaOffset = Lift;
         distanceToTarget = GameController.Instance.Mode?.CameraDistance ?? DefaultDistance;
-        if (GameController.Instance.Mode?.cameraPoint is { } limits)
-            (down, up) = (limits.down, limits.up);
+        // A mode without markers must not inherit those of the mode played before.
+        var limits = GameController.Instance.Mode?.cameraPoint;
+        (down, up) = (limits?.down, limits?.up);
         speedRotateX = speedRotateY = DefaultSpeed;
         cam = Camera.Main;
         camTran = cam?.Transform;
@@ -150,10 +159,17 @@ public sealed class CameraMovement : Component
         var pitch = speedRotateY * Math.Clamp(previousPosition.Y - viewport.Y, -MostPitchStep, MostPitchStep);
         var height = camTran!.Position.Y;
         if (pitch < 0f ? height > LowerLimit : height < UpperLimit)
-            camTran.Rotate(new Vector3(pitch, 0f, 0f));
+            camTran.Rotate(new Vector3(UprightPitch(pitch), 0f, 0f));
         camTran.Rotation =
             Rotations.About(Vector3.UnitY, speedRotateX * (viewport.X - previousPosition.X)) * camTran.Rotation;
         previousPosition = viewport;
+    }
+
+    /// <summary>The share of a pitch step that leaves the view within its steepest angles.</summary>
+    private float UprightPitch(float pitch)
+    {
+        var looking = MathF.Asin(Math.Clamp(-camTran!.Forward.Y, -1f, 1f)) * Scalar.RadiansToDegrees;
+        return Math.Clamp(looking + pitch, -SteepestUp, SteepestDown) - looking;
     }
 
     private void Follow()
@@ -165,18 +181,35 @@ public sealed class CameraMovement : Component
         var behind = from + camTran!.Rotation.Rotate(new Vector3(vtTranslate.X, vtTranslate.Y, -distanceToTarget));
         offset = behind - from + deltaOffset;
         if (IsCheck && IsHidden(from, from + offset))
-            offset = camPosition - from + Vector3.UnitY * OcclusionLift;
+            offset = camPosition - from + Vector3.UnitY * Headroom(camPosition);
         camTran.Position = from + offset + GameController.Instance._camController.ShakeOffset;
     }
 
-    /// <summary>Whether a wall stands between the player and the camera; if so, where the camera should be.</summary>
+    /// <summary>How far a camera pulled in may rise, up to its lift, before it meets what is above it.</summary>
+    private float Headroom(Vector3 camera) =>
+        PhysicsWorld.SphereCast(camera, CameraRadius, Vector3.UnitY, out var roof, OcclusionLift, CamOcclusion)
+            ? roof.Distance
+            : OcclusionLift;
+
+    /// <summary>
+    /// Whether a wall stands between the player and the camera; if so, where the camera should be. The camera is swept
+    /// as a ball, so that one that passes close by a face stops short of it rather than letting its near plane into it.
+    /// </summary>
     private bool IsHidden(Vector3 from, Vector3 camera)
     {
         var eye = from + LookFrom;
-        if (!PhysicsWorld.Linecast(eye, camera, out wallHit, CamOcclusion))
+        var toCamera = camera - eye;
+        var length = toCamera.Length();
+        if (!PhysicsWorld.SphereCast(eye, CameraRadius, toCamera, out wallHit, length, CamOcclusion))
             return false;
 
-        camPosition = wallHit.Point + (eye - wallHit.Point).Normalized() * WallMargin;
+        if (wallHit.Distance > 0f)
+            camPosition = eye + toCamera * (wallHit.Distance / length);
+        else if (PhysicsWorld.Linecast(eye, camera, out wallHit, CamOcclusion))
+            // The head is against a wall: the ball cannot leave it, so the line finds where the view is cut.
+            camPosition = wallHit.Point + (eye - wallHit.Point).Normalized() * WallMargin;
+        else
+            return false;
         return true;
     }
 }

@@ -15,6 +15,8 @@ public sealed class FollowPlayer : Component
         offset = cacheTrans - player.Position;
         if (isChangeYPos)
             offset.Y += Raise;
+        // At once, so that whatever reads it this frame finds it by the player.
+        Transform.Position = player.Position + offset;
     }
 
     protected override void OnWake() => cacheTrans = Transform.Position;

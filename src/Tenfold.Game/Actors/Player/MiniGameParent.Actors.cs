@@ -5,6 +5,10 @@ namespace Tenfold.Game.Shell;
 
 public abstract partial class MiniGameParent
 {
+    /// <summary>How far below and above the player the orbit may take the camera, where the mode sets no markers.</summary>
+    private const float LowestCamera = 1f;
+    private const float HighestCamera = 7f;
+
     /// <summary>The height limits of the orbit camera; they last as long as the controller.</summary>
     public CameraPoint? cameraPoint;
     public FollowPlayer? followUp;
@@ -31,10 +35,30 @@ public abstract partial class MiniGameParent
     {
         var rig = gameController._camController;
         rig.SetInfo(player.playerOutfit.Transform, player.playerOutfit._headTrans);
+        FollowWithLimits(player.Transform);
         followUp?.SetInfo(player.Transform, false);
         followDown?.SetInfo(player.Transform, false);
         rig.cameraMovement.SetTarget(player.Transform);
         rig.cameraMovement.SetInfo();
         rig.SetFieldOfView();
+    }
+
+    /// <summary>
+    /// A mode whose ground climbs or falls gets height markers that keep their offset to the player, so that the
+    /// orbit is limited in every mode and never by the markers of another.
+    /// </summary>
+    private void FollowWithLimits(Transform player)
+    {
+        if (cameraPoint is null)
+        {
+            followUp = SceneObject.AddChild("Camera top").Add(new FollowPlayer());
+            followDown = SceneObject.AddChild("Camera bottom").Add(new FollowPlayer());
+            cameraPoint = new CameraPoint(followUp.Transform, followDown.Transform);
+        }
+        if (cameraPoint.up != followUp?.Transform || followDown is null)
+            return;
+
+        followUp.cacheTrans = followUp.Transform.Position = player.Position + Vector3.UnitY * HighestCamera;
+        followDown.cacheTrans = followDown.Transform.Position = player.Position + Vector3.UnitY * LowestCamera;
     }
 }

@@ -2,12 +2,25 @@ namespace Tenfold.Game.Frontend.Debug;
 
 /// <summary>
 /// Keeps the options button out of the player's way: in the menu's free lower corner, and above the move stick
-/// while a level is in play, where that corner is the stick's.
+/// while a level is in play, where that corner is the stick's. It lies under every popup, dimmed with the rest, so
+/// while one is up it answers F1 itself: the console must open over any screen.
 /// </summary>
 public sealed class DebugOpener : Component
 {
     public Vector2 menuPosition;
     public Vector2 playPosition;
+
+    [Wired]
+    public Button opener = null!;
+
+    [Wired]
+    public DebugOptionsPanel panel = null!;
+
+    protected override void OnFrame()
+    {
+        if (SceneObject.Simulation.Input.WasPressed(Key.F1) && !opener.IsUsable && !panel.IsVisible())
+            panel.Toggle();
+    }
 
     protected override void OnLateFrame()
     {

@@ -1,0 +1,85 @@
+using Tarnwick.Engine.Canvas;
+
+namespace Tarnwick.Engine.Tests.Canvas;
+
+/// <summary>Name tags that would meet on the screen stand one above the other, nearest lowest.</summary>
+public sealed class WorldTagTests : IDisposable
+{
+    private readonly Simulation simulation = new();
+    private readonly DrawList list = new();
+    private readonly Camera camera = new SceneObject("Camera").Add(new Camera());
+
+    public void Dispose() => simulation.Dispose();
+
+    [Theory]
+    // Side by side, nearly one behind the other, and exactly so.
+    [InlineData(0.4f, 1f)]
+    [InlineData(0.1f, 0.5f)]
+    [InlineData(0f, 3f)]
+    public void Tags_that_would_meet_are_stacked(float across, float behind)
+    {
+        var near = Tag("Otto", new Vector3(0f, 0f, 8f), keepsClear: true);
+        var far = Tag("Ann", new Vector3(across, 0.05f, 8f + behind), keepsClear: true);
+
+        var (nearArea, farArea) = Draw(near, far);
+
+        Assert.False(Meet(nearArea, farArea), $"{nearArea} and {farArea} overlap");
+        Assert.True(farArea.Max.Y <= nearArea.Min.Y, "The farther tag stands above the nearer.");
+    }
+
+    [Fact]
+    public void Tags_apart_and_other_world_labels_stay_where_they_are()
+    {
+        var apart = Tag("Otto", new Vector3(-3f, 0f, 8f), keepsClear: true);
+        var other = Tag("Ann", new Vector3(3f, 0f, 8f), keepsClear: true);
+        var plain = Tag("Bar", new Vector3(-3f, 0f, 9f), keepsClear: false);
+        var before = (Screen(apart), Screen(other), Screen(plain));
+
+        Draw(apart, other);
+
+        Assert.Equal(before, (Screen(apart), Screen(other), Screen(plain)));
+    }
+
+    [Fact]
+    public void Keeping_tags_clear_allocates_nothing_in_a_frame()
+    {
+        for (var i = 0; i < 8; i++)
+            Tag($"Bot {i}", new Vector3(i * 0.2f, 0f, 8f + i), keepsClear: true);
+        simulation.Step(1f / 60f);
+        simulation.Draw(list);
+
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+            simulation.Draw(list);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
+    private (Area Near, Area Far) Draw(Text near, Text far)
+    {
+        simulation.Step(1f / 60f);
+        simulation.Draw(list);
+        return (Screen(near), Screen(far));
+    }
+
+    private Area Screen(Text text)
+    {
+        simulation.Draw(list);
+        return Area.Around(text.ScreenCentre, text.Measure(new Vector2(300f, 40f)) * Scale(text));
+    }
+
+    private static float Scale(Text text) => text.SceneObject.Find<UiRect>()!.Placement.ToScreen.M11;
+
+    private Text Tag(string name, Vector3 at, bool keepsClear)
+    {
+        var tag = new SceneObject(name);
+        tag.Transform.Position = camera.Transform.Position + at;
+        tag.Add(new WorldCanvas { KeepsClear = keepsClear });
+        var label = tag.AddChild("Label");
+        label.Add(new UiRect { Size = new Vector2(300f, 40f) });
+        return label.Add(new Text { Value = name, FontSize = 30f });
+    }
+
+    private static bool Meet(Area a, Area b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+}

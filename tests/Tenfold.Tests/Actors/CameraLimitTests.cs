@@ -1,0 +1,66 @@
+using Playtest.Driving;
+
+namespace Tenfold.Tests.Actors;
+
+/// <summary>However long the look is held, the orbit keeps the view upright and within the mode's heights.</summary>
+public sealed class CameraLimitTests : IDisposable
+{
+    private const float HoldSeconds = 6f;
+
+    /// <summary>One step of the key's drag may carry the camera past a limit before the limit is seen.</summary>
+    private const float StepRoom = 1.5f;
+
+    private readonly GameDriver driver = new GameDriver().Launch();
+
+    public static TheoryData<GameType> Modes => [.. Enum.GetValues<GameType>()];
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void Holding_the_look_keeps_the_view_upright_and_within_the_heights(GameType mode)
+    {
+        // A mode with limits first, so that none of its markers can carry over.
+        driver.OpenMode(GameType.HideSneak, level: 1);
+        driver.GoHome();
+        driver.OpenMode(mode, level: 1);
+        if (mode == GameType.RainbowHunt)
+            ChooseMonster();
+        driver.WaitUntil(() => driver.Hub.GetGameState == GameState.InGame && driver.Hub.Mode!.cameraPoint is not null);
+        var limits = driver.Hub.Mode!.cameraPoint!;
+
+        foreach (var key in new[] { Key.Down, Key.Up })
+        {
+            driver.Input.Set(key, true);
+            for (var frame = 0; frame * driver.FrameSeconds < HoldSeconds; frame++)
+            {
+                driver.Step();
+                var camera = Camera.Main!.Transform;
+                Assert.True(camera.Up.Y > 0.1f, $"{mode}: upside down after {frame} frames of {key}");
+                Assert.InRange(
+                    camera.Position.Y,
+                    limits.down.Position.Y - StepRoom,
+                    limits.up.Position.Y + 4f + StepRoom
+                );
+            }
+            driver.Input.Set(key, false);
+        }
+    }
+
+    [Fact]
+    public void The_monsters_are_chosen_by_their_number_keys()
+    {
+        driver.OpenMode(GameType.RainbowHunt, level: 1);
+        ChooseMonster();
+
+        driver.WaitUntil(() => driver.Hub._playerController is not null);
+        Assert.False(driver.Ui.selectMonsterPanel.IsVisible());
+    }
+
+    private void ChooseMonster()
+    {
+        // The loading screen lifts after the panel is up.
+        driver.WaitUntil(() => driver.Buttons.Exists(target => target.Name == "Choose"));
+        driver.Press(Key.Digit1);
+    }
+}

@@ -1,0 +1,83 @@
+using Playtest.Driving;
+
+namespace Tenfold.Tests.Frontend;
+
+/// <summary>The caps that name the buttons' keys run into no other button and across no card's edge.</summary>
+public sealed class KeyCapTests : IDisposable
+{
+    private readonly GameDriver driver = new GameDriver().Launch();
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void The_caps_of_the_shop_the_calendar_and_the_video_card_keep_to_their_buttons()
+    {
+        driver.Click("Shop");
+        driver.Click("Tab Hair");
+        driver.Wait(0.6f);
+        CheckCaps(driver.Ui.shopPanel.SceneObject);
+
+        // A look that a video unlocks.
+        var cards = driver.Buttons.FindAll(target => target.Name == "Card");
+        for (var i = 0; i < cards.Count && !driver.Buttons.Exists(target => target.Name == "Unlock"); i++)
+            driver.ClickAt(cards[i].Centre);
+        driver.Click("Unlock");
+        driver.WaitUntil(() => driver.Buttons.Exists(target => target.Name == "Skip"));
+        driver.Wait(0.3f);
+        CheckCaps(driver.Ui.SceneObject.Transform.FindDescendant("VideoCardPanel")!.SceneObject);
+        driver.Click("Skip");
+        driver.Click("Close");
+
+        driver.Click("Daily");
+        driver.Wait(0.6f);
+        CheckCaps(driver.Ui.DailyRewardPanelNew.SceneObject);
+    }
+
+    [Fact]
+    public void The_monster_choice_names_its_keys_within_its_cards_and_the_gold_bar_leaves_the_gear_alone()
+    {
+        driver.OpenMode(GameType.RainbowHunt, level: 1);
+        driver.WaitUntil(() => driver.Buttons.Exists(target => target.Name == "Choose"));
+        CheckCaps(driver.Ui.selectMonsterPanel.SceneObject);
+        driver.Press(Key.Digit1);
+
+        driver.WaitUntil(() => driver.Buttons.Exists(target => target.Name == "Settings"));
+        driver.Ui.losePanel.SetInfo();
+        driver.WaitUntil(() => driver.Ui.BarPanel.IsVisible());
+        driver.Wait(0.6f);
+        var gear = Area(driver.Ui.inGameRaibowHuntPanel.SceneObject.Transform.FindDescendant("Settings")!.SceneObject);
+        var bar = driver.Ui.BarPanel.SceneObject.FindInChildren<Card>()!.SceneObject;
+        Assert.True(Apart(gear, Area(bar)), $"The gold bar {Area(bar)} covers the gear {gear}");
+    }
+
+    /// <summary>Every cap of a shown button stays off the other buttons and wholly in or out of its button's card.</summary>
+    private static void CheckCaps(SceneObject screen)
+    {
+        var buttons = screen.FindAllInChildren<Button>().Where(button => button.IsShown).ToList();
+        Assert.NotEmpty(buttons);
+        foreach (var button in buttons)
+        {
+            if (button.Transform.FindDescendant("Key") is not { } cap)
+                continue;
+
+            var area = Area(cap.SceneObject);
+            var name = $"The cap of {button.SceneObject.Name}";
+            foreach (var other in buttons.Where(other => other != button))
+                Assert.True(Apart(area, Area(other.SceneObject)), $"{name} runs into {other.SceneObject.Name}");
+            if (button.Transform.Parent?.SceneObject.FindInParents<Card>() is { } card)
+            {
+                var edge = Area(card.SceneObject);
+                Assert.True(
+                    Apart(area, edge) || Within(area, edge),
+                    $"{name} crosses the edge of {card.SceneObject.Name}"
+                );
+            }
+        }
+    }
+
+    private static Area Area(SceneObject thing) => thing.Get<UiRect>().Placement.ScreenArea;
+
+    private static bool Apart(Area a, Area b) => a.Intersect(b).IsEmpty;
+
+    private static bool Within(Area inner, Area outer) => outer.Intersect(inner) == inner;
+}
