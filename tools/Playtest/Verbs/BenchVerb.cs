@@ -14,6 +14,10 @@ internal sealed class BenchVerb(Report report, int seed)
     private const float PlaySeconds = 30f;
     private const float SettleSeconds = 1f;
 
+    /// <summary>Play shorter than this, after the count-down, is too little to stand for a level.</summary>
+    private const float LeastPlaySeconds = 10f;
+    private const int MostLoads = 3;
+
     public void Run(GameType? only)
     {
         var modes = Row.Chosen(only);
@@ -73,13 +77,24 @@ internal sealed class BenchVerb(Report report, int seed)
         WhileDrawn(driver, window, () => pilot.Run(PlaySeconds));
         driver.GoHome();
 
-        var loadMs = LongestFrameMs(driver, () => pilot = Autopilot.Open(driver, mode, level));
-        pilot.Run(pilot.Seconds + SettleSeconds);
-        GC.Collect();
-        var meter = new FrameMeter(driver, window);
-        driver.Stepped += meter.Sample;
-        pilot.Run(PlaySeconds);
-        return meter.Summary(mode.ToString(), loadMs, firstLoadMs);
+        // A level that ends soon after the count-down would measure its result panel, not play: load it again.
+        for (var load = 0; load < MostLoads; load++)
+        {
+            var loadMs = LongestFrameMs(driver, () => pilot = Autopilot.Open(driver, mode, level));
+            pilot.Run(pilot.Seconds + SettleSeconds);
+            GC.Collect();
+            var meter = new FrameMeter(driver, window);
+            var from = pilot.Seconds;
+            driver.Stepped += meter.Sample;
+            pilot.Run(PlaySeconds);
+            driver.Stepped -= meter.Sample;
+            if (pilot.Seconds - from >= LeastPlaySeconds)
+                return meter.Summary(mode.ToString(), loadMs, firstLoadMs);
+            driver.GoHome();
+        }
+        throw new InvalidOperationException(
+            $"{mode} level {level + 1} ended within {LeastPlaySeconds} s of its start on each of {MostLoads} loads."
+        );
     }
 
     private object MeasureYard(GameWindow? window)
