@@ -13,6 +13,13 @@ public sealed class SoundManager : SerializedSingleton<SoundManager>
     /// <summary>The mixer's volume for one-shots and footsteps.</summary>
     public const string MusicVolume = "MusicVolume";
 
+    /// <summary>
+    /// How long a running step keeps the footsteps up, unscaled. A little longer than a physics step, so that a frame
+    /// without one does not cut them, and short enough that they stop with a death, a win, a pause or the way home,
+    /// none of which takes a step that would mute them.
+    /// </summary>
+    private const float FootStepHold = 0.1f;
+
     public AudioClip? BGMenu;
 
     // By GameType.
@@ -36,6 +43,8 @@ public sealed class SoundManager : SerializedSingleton<SoundManager>
     // 0 is on and 1 is muted. Neither is saved: every launch starts with both on.
     public int stateBG;
     public int stateMusic;
+
+    private float footStepsUntil;
 
     private static int Mode => (int)GameController.Instance.GetGameType;
 
@@ -64,7 +73,17 @@ public sealed class SoundManager : SerializedSingleton<SoundManager>
             music_source.PlayOneShot(clip);
     }
 
-    public void PlayFootStep(bool isRun) => footStep_source.Mute = !isRun;
+    public void PlayFootStep(bool isRun)
+    {
+        footStep_source.Mute = !isRun;
+        footStepsUntil = isRun ? Time.UnscaledNow + FootStepHold : 0f;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!footStep_source.Mute && Time.UnscaledNow > footStepsUntil)
+            footStep_source.Mute = true;
+    }
 
     public int ChangeMixerBG() => stateBG = Apply(1 - stateBG, BGVolume);
 

@@ -10,16 +10,34 @@ public sealed class CameraLimitTests : IDisposable
     /// <summary>One step of the key's drag may carry the camera past a limit before the limit is seen.</summary>
     private const float StepRoom = 1.5f;
 
-    private readonly GameDriver driver = new GameDriver().Launch();
+    /// <summary>A slow software renderer: each frame's drag is a long step.</summary>
+    private const int SlowFrameRate = 8;
 
-    public static TheoryData<GameType> Modes => [.. Enum.GetValues<GameType>()];
+    /// <summary>The head may leave the screen by this share of its height while the body still shows.</summary>
+    private const float HeadRoom = 0.25f;
+
+    private GameDriver driver = new GameDriver().Launch();
+
+    public static TheoryData<GameType, int> Modes
+    {
+        get
+        {
+            var data = new TheoryData<GameType, int>();
+            foreach (var mode in Enum.GetValues<GameType>())
+            foreach (var rate in new[] { GameDriver.DefaultFrameRate, SlowFrameRate })
+                data.Add(mode, rate);
+            return data;
+        }
+    }
 
     public void Dispose() => driver.Dispose();
 
     [Theory]
     [MemberData(nameof(Modes))]
-    public void Holding_the_look_keeps_the_view_upright_and_within_the_heights(GameType mode)
+    public void Holding_the_look_keeps_the_view_upright_and_within_the_heights(GameType mode, int frameRate)
     {
+        driver.Dispose();
+        driver = new GameDriver(frameRate: frameRate).Launch();
         // A mode with limits first, so that none of its markers can carry over.
         driver.OpenMode(GameType.HideSneak, level: 1);
         driver.GoHome();
@@ -37,6 +55,7 @@ public sealed class CameraLimitTests : IDisposable
                 driver.Step();
                 var camera = Camera.Main!.Transform;
                 Assert.True(camera.Up.Y > 0.1f, $"{mode}: upside down after {frame} frames of {key}");
+                AssertPlayerInView(mode, key);
                 Assert.InRange(
                     camera.Position.Y,
                     limits.down.Position.Y - StepRoom,
@@ -55,6 +74,23 @@ public sealed class CameraLimitTests : IDisposable
 
         driver.WaitUntil(() => driver.Hub._playerController is not null);
         Assert.False(driver.Ui.selectMonsterPanel.IsVisible());
+    }
+
+    private static void AssertPlayerInView(GameType mode, Key key)
+    {
+        var camera = Camera.Main!;
+        var player = camera.Focus;
+        if (player is null)
+            return;
+
+        var seen = camera.WorldToScreen(player.Position + Vector3.UnitY);
+        Assert.True(seen.Z > 0f, $"{mode}: the player is behind the camera while {key} is held");
+        var height = camera.SceneObject.Simulation.Input.ScreenSize.Y;
+        var room = height * HeadRoom;
+        Assert.True(
+            seen.Y >= -room && seen.Y <= height + room,
+            $"{mode}: the player's head is off the screen at {seen.Y} while {key} is held"
+        );
     }
 
     private void ChooseMonster()

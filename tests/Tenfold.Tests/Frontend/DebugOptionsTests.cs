@@ -113,6 +113,25 @@ public sealed class DebugOptionsTests : IDisposable
             Ui.rewardItemPanel.SetInfo(RewardItemType.Shield);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void F1_opens_the_console_and_closes_it_again_in_the_menu_and_in_play(bool inPlay)
+    {
+        if (inPlay)
+        {
+            Autopilot.Open(driver, GameType.ColorBlockRun, 0);
+            driver.WaitUntil(() => !Ui.loadingBgPanel.IsVisible(), seconds: 10f);
+        }
+
+        driver.Press(Key.F1);
+        driver.Wait(1f);
+        Assert.True(Ui.debugOptionsPanel.IsVisible());
+        driver.Press(Key.F1);
+        driver.Wait(1f);
+        Assert.False(Ui.debugOptionsPanel.IsVisible());
+    }
+
     [Fact]
     public void The_opener_keeps_to_the_menu_corner_and_rises_above_the_stick_in_play()
     {

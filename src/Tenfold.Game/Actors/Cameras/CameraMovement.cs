@@ -156,14 +156,39 @@ public sealed class CameraMovement : Component
 
     private void Orbit(Vector3 viewport)
     {
-        var pitch = speedRotateY * Math.Clamp(previousPosition.Y - viewport.Y, -MostPitchStep, MostPitchStep);
-        var height = camTran!.Position.Y;
-        if (pitch < 0f ? height > LowerLimit : height < UpperLimit)
-            camTran.Rotate(new Vector3(UprightPitch(pitch), 0f, 0f));
-        camTran.Rotation =
+        var pitch = UprightPitch(
+            speedRotateY * Math.Clamp(previousPosition.Y - viewport.Y, -MostPitchStep, MostPitchStep)
+        );
+        if (KeepsHeights(pitch))
+            camTran!.Rotate(new Vector3(pitch, 0f, 0f));
+        camTran!.Rotation =
             Rotations.About(Vector3.UnitY, speedRotateX * (viewport.X - previousPosition.X)) * camTran.Rotation;
         previousPosition = viewport;
     }
+
+    /// <summary>
+    /// Whether a pitch step leaves the orbit within the mode's heights, or brings it nearer to them. The orbit's own
+    /// place is measured, not the camera's: one pulled in by the ground stays high while the orbit swings under it,
+    /// and at a low frame rate it would turn until it looked at the sky from inside the player's head.
+    /// </summary>
+    private bool KeepsHeights(float pitch)
+    {
+        if (pitch == 0f)
+            return false;
+
+        var low = LowerLimit;
+        var high = MathF.Max(low, UpperLimit);
+        var now = OrbitHeight(camTran!.Rotation);
+        var next = OrbitHeight(camTran.Rotation * Rotations.FromAngles(new Vector3(pitch, 0f, 0f)));
+        if (next >= low && next <= high)
+            return true;
+        return MathF.Abs(next - Math.Clamp(next, low, high)) < MathF.Abs(now - Math.Clamp(now, low, high));
+    }
+
+    private float OrbitHeight(Quaternion rotation) =>
+        target!.Position.Y
+        + rotation.Rotate(new Vector3(vtTranslate.X, vtTranslate.Y, -distanceToTarget)).Y
+        + deltaOffset.Y;
 
     /// <summary>The share of a pitch step that leaves the view within its steepest angles.</summary>
     private float UprightPitch(float pitch)

@@ -16,14 +16,18 @@ public sealed class DebugOpener : Component
     [Wired]
     public DebugOptionsPanel panel = null!;
 
+    // The console's own close button takes F1 too; the press that closed it must not open it again.
+    private bool wasOpen;
+
     protected override void OnFrame()
     {
-        if (SceneObject.Simulation.Input.WasPressed(Key.F1) && !opener.IsUsable && !panel.IsVisible())
+        if (SceneObject.Simulation.Input.WasPressed(Key.F1) && !opener.IsUsable && !panel.IsVisible() && !wasOpen)
             panel.Toggle();
     }
 
     protected override void OnLateFrame()
     {
+        wasOpen = panel.IsVisible();
         var at = GameController.Instance.IsInMode ? playPosition : menuPosition;
         Transform.LocalPosition = new Vector3(at, 0f);
     }

@@ -64,6 +64,33 @@ public sealed class LavaPlayTests : IDisposable
     }
 
     [Fact]
+    public void The_footsteps_stop_with_a_pause_and_with_a_run_into_the_lava_though_the_key_is_still_held()
+    {
+        game.Open(GameType.TheLava);
+        var steps = SoundManager.Instance.footStep_source;
+        bool Audible() => steps.IsPlaying && !steps.Mute;
+        game.Input.Set(Key.W, true);
+        game.Play(0.5f);
+        Assert.True(Audible());
+
+        game.Press(Key.Escape);
+        game.Play(0.5f);
+        Assert.True(LavaGame.Ui.pausePanel.IsVisible());
+        Assert.False(Audible());
+        game.Press(Key.Escape);
+        game.Play(0.5f);
+        Assert.True(Audible());
+
+        game.Until(() => LavaGame.Ui.losePanel.IsVisible(), 30f);
+        game.Play(1f);
+        Assert.False(Audible());
+        game.Input.Set(Key.W, false);
+        game.Press(Key.Escape);
+        game.Until(() => LavaGame.Ui.mainMenuPanel.IsVisible(), 10f);
+        Assert.False(Audible());
+    }
+
+    [Fact]
     public void Standing_still_on_a_climb_loses_to_the_lava_and_then_retry_and_decline_work()
     {
         game.Open(GameType.TheLava);
