@@ -67,6 +67,18 @@ public sealed class DebugOptionsTests : IDisposable
         Assert.Equal((expected, 1), (profile.Gold, raised));
     }
 
+    [Fact]
+    public void F1_closes_the_console_that_it_opened()
+    {
+        driver.Press(Key.F1);
+        driver.Wait(1f);
+        Assert.True(Ui.debugOptionsPanel.IsVisible());
+
+        driver.Press(Key.F1);
+        driver.Wait(1f);
+        Assert.False(Ui.debugOptionsPanel.IsVisible());
+    }
+
     /// <summary>What stops a level's time, each as a player meets it.</summary>
     public enum Freeze
     {

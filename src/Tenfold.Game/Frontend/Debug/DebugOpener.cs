@@ -16,14 +16,19 @@ public sealed class DebugOpener : Component
     [Wired]
     public DebugOptionsPanel panel = null!;
 
+    // The console's own close button takes F1 too, and may have shut it earlier in this frame.
+    private bool openBeforeThisFrame;
+
     protected override void OnFrame()
     {
-        if (SceneObject.Simulation.Input.WasPressed(Key.F1) && !opener.IsUsable && !panel.IsVisible())
+        var pressed = SceneObject.Simulation.Input.WasPressed(Key.F1);
+        if (pressed && !opener.IsUsable && !panel.IsVisible() && !openBeforeThisFrame)
             panel.Toggle();
     }
 
     protected override void OnLateFrame()
     {
+        openBeforeThisFrame = panel.IsVisible();
         var at = GameController.Instance.IsInMode ? playPosition : menuPosition;
         Transform.LocalPosition = new Vector3(at, 0f);
     }
