@@ -218,8 +218,8 @@ public sealed class CanvasSystem : EngineSystem
     private void KeepTagsClear(Camera camera)
     {
         const float Gap = 2f;
-        // Side by side, words need a space between them, or two names read as one.
-        const float SpaceShare = 0.4f;
+        // Side by side, two names need about a line's height between them, or they read as one name.
+        const float SpaceShare = 1f;
         tagsPlaced.Clear();
         var screenHeight = WholeScreen().Clip.Size.Y;
         for (var i = WorldCanvases.Count - 1; i >= 0; i--)

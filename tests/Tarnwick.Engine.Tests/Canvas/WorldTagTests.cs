@@ -28,7 +28,7 @@ public sealed class WorldTagTests : IDisposable
     }
 
     [Fact]
-    public void Tags_side_by_side_keep_a_space_between_their_words_or_stack()
+    public void Tags_side_by_side_keep_a_line_s_height_between_their_names_or_stack()
     {
         var near = Tag("Tofu", new Vector3(0f, 0f, 8f), keepsClear: true);
         var far = Tag("Indy", new Vector3(0f, 0f, 8.2f), keepsClear: true);
@@ -42,7 +42,7 @@ public sealed class WorldTagTests : IDisposable
             var stacked = farArea.Max.Y <= nearArea.Min.Y;
             var space = farArea.Min.X - nearArea.Max.X;
             Assert.True(
-                stacked || space >= nearArea.Size.Y / 3f,
+                stacked || space >= nearArea.Size.Y * 0.9f,
                 $"at {across}: {nearArea} and {farArea} read as one word"
             );
         }
