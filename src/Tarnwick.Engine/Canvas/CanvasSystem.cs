@@ -218,6 +218,8 @@ public sealed class CanvasSystem : EngineSystem
     private void KeepTagsClear(Camera camera)
     {
         const float Gap = 2f;
+        // Side by side, two names need about a line's height between them, or they read as one name.
+        const float SpaceShare = 1f;
         tagsPlaced.Clear();
         var screenHeight = WholeScreen().Clip.Size.Y;
         for (var i = WorldCanvases.Count - 1; i >= 0; i--)
@@ -229,7 +231,7 @@ public sealed class CanvasSystem : EngineSystem
             var placed = footprint;
             for (var j = 0; j < tagsPlaced.Count; j++)
             {
-                if (!Meet(placed, tagsPlaced[j]))
+                if (!Meet(placed, tagsPlaced[j], SpaceShare * placed.Size.Y))
                     continue;
                 placed = placed.Moved(new Vector2(0f, tagsPlaced[j].Min.Y - Gap - placed.Max.Y));
                 j = -1;
@@ -239,8 +241,8 @@ public sealed class CanvasSystem : EngineSystem
         }
     }
 
-    private static bool Meet(Area a, Area b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    private static bool Meet(Area a, Area b, float space) =>
+        a.Min.X < b.Max.X + space && b.Min.X < a.Max.X + space && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     private void DrawWorld(Camera camera, List<CanvasQuad> quads)
     {

@@ -28,6 +28,27 @@ public sealed class WorldTagTests : IDisposable
     }
 
     [Fact]
+    public void Tags_side_by_side_keep_a_line_s_height_between_their_names_or_stack()
+    {
+        var near = Tag("Tofu", new Vector3(0f, 0f, 8f), keepsClear: true);
+        var far = Tag("Indy", new Vector3(0f, 0f, 8.2f), keepsClear: true);
+
+        // Slide the farther one past the nearer's end, through the place where the two words would touch.
+        for (var across = 0.5f; across < 1.6f; across += 0.02f)
+        {
+            far.SceneObject.Transform.Root.Position = camera.Transform.Position + new Vector3(across, 0f, 8.2f);
+            var (nearArea, farArea) = Draw(near, far);
+
+            var stacked = farArea.Max.Y <= nearArea.Min.Y;
+            var space = farArea.Min.X - nearArea.Max.X;
+            Assert.True(
+                stacked || space >= nearArea.Size.Y * 0.9f,
+                $"at {across}: {nearArea} and {farArea} read as one word"
+            );
+        }
+    }
+
+    [Fact]
     public void Tags_apart_and_other_world_labels_stay_where_they_are()
     {
         var apart = Tag("Otto", new Vector3(-3f, 0f, 8f), keepsClear: true);

@@ -50,6 +50,15 @@ public sealed class KeyCapTests : IDisposable
         Assert.True(Apart(gear, Area(bar)), $"The gold bar {Area(bar)} covers the gear {gear}");
     }
 
+    [Fact]
+    public void The_change_of_side_names_its_key_within_the_roulettes_card()
+    {
+        driver.OpenMode(GameType.HideSneak, level: 1);
+        driver.WaitUntil(() => driver.Buttons.Exists(target => target.Name == "Change Side"));
+        driver.Wait(0.6f);
+        CheckCaps(driver.Ui.selectedModeHideSneakPanel.SceneObject);
+    }
+
     /// <summary>Every cap of a shown button stays off the other buttons and wholly in or out of its button's card.</summary>
     private static void CheckCaps(SceneObject screen)
     {

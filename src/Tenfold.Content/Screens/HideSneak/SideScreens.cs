@@ -9,7 +9,7 @@ internal static class SideScreens
 {
     public const int Order = 350;
 
-    private static readonly Vector2 CardSize = new(560f, 440f);
+    private static readonly Vector2 CardSize = new(560f, 510f);
     private static readonly Vector2 ChangeSize = new(300f, 84f);
     private static readonly Vector2 FaceSize = new(220f, 200f);
     private static readonly Vector2 RibbonSize = new(620f, 116f);
@@ -27,7 +27,7 @@ internal static class SideScreens
             body,
             "Change Side",
             "Change Side",
-            new Vector2(0f, -175f),
+            new Vector2(0f, -185f),
             ChangeSize,
             Style.Video,
             Key.Digit1,
