@@ -59,6 +59,18 @@ public sealed class KeyCapTests : IDisposable
         CheckCaps(driver.Ui.selectedModeHideSneakPanel.SceneObject);
     }
 
+    [Fact]
+    public void The_options_console_names_its_key_within_its_card_and_clear_of_the_gold_bar()
+    {
+        driver.Press(Key.F1);
+        driver.Wait(0.6f);
+        var console = driver.Ui.debugOptionsPanel.SceneObject;
+        CheckCaps(console);
+        var cap = Area(console.Transform.FindDescendant("Close")!.FindDescendant("Key")!.SceneObject);
+        var bar = driver.Ui.BarPanel.SceneObject.FindInChildren<Card>()!.SceneObject;
+        Assert.True(Apart(cap, Area(bar)), $"The gold bar {Area(bar)} covers the console's cap {cap}");
+    }
+
     /// <summary>Every cap of a shown button stays off the other buttons and wholly in or out of its button's card.</summary>
     private static void CheckCaps(SceneObject screen)
     {

@@ -79,7 +79,7 @@ internal static class DebugScreen
             playerName.Value = panel.player.ToString();
         };
         panel.Changed();
-        window.AddClose(Key.F1).Clicked += panel.Toggle;
+        window.AddClose(Key.F1, capBelow: true).Clicked += panel.Toggle;
         ui.debugOptionsPanel = panel;
         BuildOpener(ui.SceneObject, panel);
     }

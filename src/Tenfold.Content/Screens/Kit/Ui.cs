@@ -12,6 +12,9 @@ public static class Ui
     private const float HintSize = 18f;
     private const float HintHeight = 28f;
 
+    /// <summary>How tall a key cap stands.</summary>
+    public const float KeyCapHeight = HintHeight;
+
     /// <summary>How far the key cap stands in from a button's right side, and hangs below its bottom.</summary>
     private const float HintInset = 8f;
     private const float HintOverhang = 12f;

@@ -7,6 +7,9 @@ public sealed record Window(SceneObject Root, SceneObject Body)
 {
     private const float TitleRibbonHeight = 86f;
     private const float CloseSize = 74f;
+
+    /// <summary>How far the cross's centre stands in from the card's top right corner.</summary>
+    private const float CloseInset = 18f;
     private const float CloseKeyGap = 6f;
 
     /// <summary>A hidden, modal panel over a dimmed screen, with a ribbon for its title and, if asked, a close button.</summary>
@@ -63,21 +66,30 @@ public sealed record Window(SceneObject Root, SceneObject Body)
         return new Window(root, root);
     }
 
-    /// <summary>The round cross in the card's top right corner.</summary>
-    public Button AddClose(Key key = Key.Escape, Key? pad = null)
+    /// <summary>
+    /// The round cross in the card's top right corner. Its cap stands beside it, outside the card, where nothing of the
+    /// card's own lies; a card that reaches the screen's top corner, where the gold bar is, has it below the cross.
+    /// </summary>
+    public Button AddClose(Key key = Key.Escape, Key? pad = null, bool capBelow = false)
     {
         var size = Body.Get<UiRect>().Size;
+        var capWidth = Ui.KeyCapWidth(KeyNames.Of(key));
+        var beside = new Vector2(CloseSize / 2f + CloseKeyGap + capWidth / 2f, 0f);
+        // Within the card's right edge, which runs through the cross.
+        var below = new Vector2(
+            CloseInset - CloseKeyGap - capWidth / 2f,
+            -(CloseSize / 2f + CloseKeyGap + Ui.KeyCapHeight / 2f)
+        );
         var button = Ui.Button(
             Body,
             "Close",
             "X",
-            size / 2f - new Vector2(18f, 18f),
+            size / 2f - new Vector2(CloseInset),
             new Vector2(CloseSize),
             Style.Stop,
             key,
             pad,
-            // Beside the cross, outside the card, where nothing of the card's own lies.
-            new Vector2(CloseSize / 2f + CloseKeyGap + Ui.KeyCapWidth(KeyNames.Of(key)) / 2f, 0f)
+            capBelow ? below : beside
         );
         return button;
     }
