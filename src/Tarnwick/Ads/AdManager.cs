@@ -40,7 +40,7 @@ public sealed class AdManager : SerializedSingleton<AdManager>
 
     public override void Init()
     {
-        _adsModule = adsNetworkConfig.adsModule == AdsModuleType.Mediation ? new MediationModule() : null;
+        _adsModule = CreateAdModule(adsNetworkConfig.adsModule);
         _adsModule?.Init(this, AndroidUnitId, IOSUnitId, adsNetworkConfig.extras);
         loadAdsTimer = adsConfig.checkLoadAdsInterval;
         lastTimeShowInter = Time.UtcDate;
@@ -179,6 +179,11 @@ public sealed class AdManager : SerializedSingleton<AdManager>
         adsConfig.isShowInterWhenNoReward
         && IsInterstitalAdsLoaded()
         && _adsModule?.ShowInterAds(closeRewardCallback, placement) == true;
+
+    /// <summary>The second network has no module: its requests end at once in their callbacks.</summary>
+    [SuppressMessage("Performance", "CA1859", Justification = "The back end is chosen by configuration.")]
+    private static IAdsModule? CreateAdModule(AdsModuleType type) =>
+        type == AdsModuleType.Mediation ? new MediationModule() : null;
 
     private static Dictionary<AdsType, string> LocalUnitIds() =>
         Enum.GetValues<AdsType>().ToDictionary(type => type, type => $"local-{type}");

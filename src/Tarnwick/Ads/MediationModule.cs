@@ -120,9 +120,9 @@ public sealed partial class MediationModule : IAdsModule
         if (!IsInterstitalAdsLoaded())
             LoadInterstitial();
         if (!IsRewardAdsLoaded())
-            Load(AdsType.Rewarded);
-        if (Config.shouldShowAppOpen && !IsAppOpenAdsLoaded())
-            Load(AdsType.AppOpen);
+            LoadRewardedAd();
+        if (!IsAppOpenAdsLoaded())
+            LoadAppOpenAd();
     }
 
     private static void Record(AdsType format, string step) => TrackingManager.TrackEvent(FunnelName(format, step));
@@ -147,7 +147,7 @@ public sealed partial class MediationModule : IAdsModule
         if (Config.isTestAds)
             network.ShowDebugger();
         if (Config.shouldShowAppOpen)
-            Load(AdsType.AppOpen);
+            LoadAppOpenAd();
         else
             LoadAdsInGame();
     }
@@ -160,7 +160,7 @@ public sealed partial class MediationModule : IAdsModule
         isInit = true;
         InitializeBannerAds();
         LoadInterstitial();
-        Load(AdsType.Rewarded);
+        LoadRewardedAd();
         InitializeMRecAds();
     }
 
@@ -171,6 +171,14 @@ public sealed partial class MediationModule : IAdsModule
 
         Log.Info("Loading an interstitial");
         Load(AdsType.Interstitial);
+    }
+
+    private void LoadRewardedAd() => Load(AdsType.Rewarded);
+
+    private void LoadAppOpenAd()
+    {
+        if (Config.shouldShowAppOpen)
+            Load(AdsType.AppOpen);
     }
 
     private void InitializeMRecAds()
