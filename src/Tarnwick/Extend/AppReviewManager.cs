@@ -6,8 +6,11 @@ public sealed class AppReviewManager : Singleton<AppReviewManager>
 {
     public string applicationId = "tenfold";
 
+    private IReviewService? _reviewManager;
+
+    /// <summary>A successful preparation; it allows one launch.</summary>
+    private ServiceOperation? _playReviewInfo;
     private Sequence? preparation;
-    private bool isPrepared;
 
     public override void Init() { }
 
@@ -20,11 +23,12 @@ public sealed class AppReviewManager : Singleton<AppReviewManager>
     private IEnumerator<Wait> InitReview(bool force)
     {
         Log.Info("start init review");
-        var request = Providers.Review.RequestReviewFlow();
+        _reviewManager ??= Providers.Review;
+        var request = _reviewManager.RequestReviewFlow();
         yield return request.UntilDone();
 
-        isPrepared = !request.HasFailed;
-        if (isPrepared)
+        _playReviewInfo = request.HasFailed ? null : request;
+        if (_playReviewInfo is not null)
             Log.Info("init review complete");
         else if (force)
             DirectlyOpen();
@@ -33,18 +37,18 @@ public sealed class AppReviewManager : Singleton<AppReviewManager>
     private IEnumerator<Wait> LaunchReview()
     {
         Log.Info("Open Review");
-        if (!isPrepared)
+        if (_playReviewInfo is null)
         {
             preparation?.Stop();
             yield return Wait.For(StartSequence(InitReview(force: true)));
         }
-        if (!isPrepared)
+        if (_playReviewInfo is null || _reviewManager is null)
             yield break;
 
-        var launch = Providers.Review.LaunchReviewFlow();
+        var launch = _reviewManager.LaunchReviewFlow();
         yield return launch.UntilDone();
 
-        isPrepared = false;
+        _playReviewInfo = null;
         if (launch.HasFailed)
             DirectlyOpen();
     }

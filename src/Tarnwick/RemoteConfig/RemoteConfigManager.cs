@@ -65,13 +65,27 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
     {
         object value = entry.type switch
         {
-            RemoteConfigType.BOOL => module.GetBoolValue(entry.key),
-            RemoteConfigType.INT => module.GetIntValue(entry.key),
-            _ => module.GetStringValue(entry.key),
+            RemoteConfigType.BOOL => GetAndTrackBool(entry.key, module),
+            RemoteConfigType.INT => GetAndTrackInt(entry.key, module),
+            _ => GetAndTrackString(entry.key, module),
         };
         entry.SetValue(value);
         remoteConfigData.RemoteConfigDict[entry.key] = value;
-        Log.Info($"<color=cyan>{entry.key} = {entry.value}</color>");
+    }
+
+    private static bool GetAndTrackBool(string remoteParam, ServiceRemoteConfig module) =>
+        Tracked(remoteParam, module.GetBoolValue(remoteParam));
+
+    private static int GetAndTrackInt(string remoteParam, ServiceRemoteConfig module) =>
+        Tracked(remoteParam, module.GetIntValue(remoteParam));
+
+    private static string GetAndTrackString(string remoteParam, ServiceRemoteConfig module) =>
+        Tracked(remoteParam, module.GetStringValue(remoteParam));
+
+    private static T Tracked<T>(string remoteParam, T value)
+    {
+        Log.Info($"<color=cyan>{remoteParam} = {value}</color>");
+        return value;
     }
 
     private TValue ValueOr<TValue>(string key, TValue fallback)

@@ -10,11 +10,7 @@ public sealed class ServiceRemoteConfig(RemoteConfigManager remoteConfigManager)
     /// <summary>Whether the service holds the defaults, so that a key that the server lacks reads as its default.</summary>
     public bool isServiceInitialized { get; private set; }
 
-    public void Init()
-    {
-        Log.Info("Fetching remote configuration");
-        service.SetDefaults(remoteConfigManager.remoteConfigData.RemoteConfigList, GetRemoteConfig);
-    }
+    public void Init() => InitializeService();
 
     public int GetIntValue(string key) =>
         long.TryParse(service.GetValue(key), CultureInfo.InvariantCulture, out var number) ? (int)number : 0;
@@ -22,6 +18,12 @@ public sealed class ServiceRemoteConfig(RemoteConfigManager remoteConfigManager)
     public string GetStringValue(string key) => service.GetValue(key);
 
     public bool GetBoolValue(string key) => bool.TryParse(service.GetValue(key), out var flag) && flag;
+
+    private void InitializeService()
+    {
+        Log.Info("Fetching remote configuration");
+        service.SetDefaults(remoteConfigManager.remoteConfigData.RemoteConfigList, GetRemoteConfig);
+    }
 
     private void GetRemoteConfig()
     {
