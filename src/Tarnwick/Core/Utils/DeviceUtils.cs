@@ -11,6 +11,10 @@ public static class DeviceUtils
     public static DeviceType GetDeviceType(Vector2 pixels, float dpi)
     {
         var aspect = Math.Max(pixels.X, pixels.Y) / Math.Min(pixels.X, pixels.Y);
-        return aspect < PhoneAspect && pixels.Length() / dpi > TabletInches ? DeviceType.Tablet : DeviceType.Phone;
+        return aspect < PhoneAspect && DeviceDiagonalSizeInInches(pixels, dpi) > TabletInches
+            ? DeviceType.Tablet
+            : DeviceType.Phone;
     }
+
+    private static float DeviceDiagonalSizeInInches(Vector2 pixels, float dpi) => (pixels / dpi).Length();
 }

@@ -11,9 +11,10 @@ public static partial class EmailValidator
     private const string NamedHost = @"([0-9a-z][-\w]*\.)+[0-9a-z][-0-9a-z]{0,22}[0-9a-z]";
 
     public static bool IsValidEmail(string? address) =>
-        !address.IsNullOrEmpty() && WithAsciiDomain(address) is { } mapped && Address().IsMatch(mapped);
+        !address.IsNullOrEmpty() && DomainMapper(address) is { } mapped && Address().IsMatch(mapped);
 
-    private static string? WithAsciiDomain(string address)
+    /// <summary>The address with its domain in ASCII, or none when the domain cannot be written so.</summary>
+    private static string? DomainMapper(string address)
     {
         var domainStart = address.IndexOf('@') + 1;
         try

@@ -16,9 +16,13 @@ public static class NumberConverter
 
         var length = bigInt.ToString(CultureInfo.InvariantCulture).Length;
         return length <= GetMaxLength(lengthType)
-            ? bigInt.ToString("N0", CultureInfo.InvariantCulture)
+            ? FormatBigNumberWithComma(bigInt)
             : FormatBigNumberToWord(length, bigInt);
     }
+
+    // The separator is a comma whatever the device's culture.
+    private static string FormatBigNumberWithComma(BigInteger bigInt) =>
+        bigInt.ToString("N0", CultureInfo.InvariantCulture);
 
     /// <summary>The units beyond the named ones: AA, BB and so on to ZZ, then AAA.</summary>
     public static string ConvertToString(int _number) =>
