@@ -33,6 +33,27 @@ public sealed class RainbowStartTests
         run.Until(() => Pinned(keepBeside, RainbowRun.Player.IsDie()), AfterTheHold);
     }
 
+    // The assignment clock waited for the count-down, so a 12 s period set the first monster on a bot at 18 s.
+    [Fact]
+    public void The_first_monster_is_set_on_a_bot_one_period_after_the_map_is_in()
+    {
+        const float period = 12f;
+        using var run = new RainbowRun();
+        var map = RainbowRun.Map;
+        map.mediumMonsterKillBotTime = period;
+        var last = 0f;
+        var firstAt = run.Until(
+            () =>
+            {
+                var reset = map.timerMosterKillBot < last;
+                last = map.timerMosterKillBot;
+                return reset;
+            },
+            2f * period
+        );
+        Assert.InRange(firstAt, period - 0.5f, period + 0.5f);
+    }
+
     private static bool Pinned(Action pin, bool condition)
     {
         pin();

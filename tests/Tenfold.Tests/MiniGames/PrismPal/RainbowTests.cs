@@ -47,6 +47,26 @@ public sealed class RainbowTests
         run.Until(() => RainbowRun.Ui.winPanel.IsVisible(), 6f);
     }
 
+    // A bot brought the last item while the lose panel was up; after the revive the counter read 7/7 and nothing came.
+    [Fact]
+    public void A_quota_met_while_the_player_lay_dead_wins_once_he_is_back()
+    {
+        using var run = new RainbowRun();
+        var wins = 0;
+        EventManager.Instance.AddListener<GameWinEvent>(_ => wins++);
+        run.Play(1f);
+        RainbowRun.Player.GetDamageable().TakeDamage();
+        run.Until(() => RainbowRun.Ui.losePanel.IsVisible(), 5f);
+
+        EventManager.Instance.Raise(new PutObjectTargetEvent { Count = RainbowRun.Mode.totalObjectTargetFind });
+        run.Play(0.5f);
+        Assert.Equal(0, wins);
+
+        RainbowRun.Ui.losePanel.OnRewardComplete();
+        run.Until(() => RainbowRun.Ui.winPanel.IsVisible(), 6f);
+        Assert.Equal(1, wins);
+    }
+
     [Fact]
     public void A_player_who_is_caught_loses()
     {

@@ -39,8 +39,9 @@ public sealed class RideTests
         Assert.False(Coaster().txLevel.SceneObject.IsActive);
     }
 
+    // He got down a fifth smaller than he got on, and stayed so for the rest of the level.
     [Fact]
-    public void A_rider_sits_on_the_seat_and_gets_down_where_he_got_on_at_ground_scale()
+    public void A_rider_sits_on_the_seat_and_gets_down_where_he_got_on_at_the_size_he_got_on_with()
     {
         using var run = new RainbowRun(CoasterMap, PrismPalEntry.FourthTable);
         // Nothing hunts the rider here: the ride alone is under test.
@@ -52,7 +53,7 @@ public sealed class RideTests
         var coaster = Coaster();
         coaster.UnlockPart();
         var player = RainbowRun.Player;
-        var start = player.Transform.Position;
+        var (start, size) = (player.Transform.Position, player.Transform.LocalScale);
         var panel = RainbowRun.Ui.inGameRaibowPanel;
 
         coaster.TriggerEnter(player);
@@ -69,7 +70,7 @@ public sealed class RideTests
         Assert.False(coaster.isInPart);
         Assert.Null(player.Transform.Parent);
         Assert.True(Vector3.Distance(start, player.Transform.Position) < 0.05f);
-        Assert.Equal(new Vector3(0.4f), player.Transform.LocalScale);
+        Assert.Equal(size, player.Transform.LocalScale);
     }
 
     private static Xediendung Coaster() =>

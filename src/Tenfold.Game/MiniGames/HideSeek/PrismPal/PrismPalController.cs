@@ -169,14 +169,22 @@ public sealed class PrismPalController : MiniGameParent, IActorMap, IDropZone, I
         EventManager.Instance.RemoveListener<BotDieEvent>(OnBotDie);
     }
 
-    /// <summary>Counts a delivery. The level is won once, and only in play: never behind a lose panel or after a win.</summary>
-    private void OnPutObjectTarget(PutObjectTargetEvent e)
+    /// <summary>
+    /// Wins once the quota is met, once a level and only in play: never behind a lose panel or after a win. The map asks
+    /// again every frame of play, so that a quota that bots met while the player lay dead wins when he is back.
+    /// </summary>
+    public void CheckQuota()
     {
-        objectTargetCount += e.Count;
         if (objectTargetCount < totalObjectTargetFind || isWon || gameController.GetGameState != GameState.InGame)
             return;
         isWon = true;
         Win();
+    }
+
+    private void OnPutObjectTarget(PutObjectTargetEvent e)
+    {
+        objectTargetCount += e.Count;
+        CheckQuota();
     }
 
     private void Win()

@@ -268,15 +268,16 @@ public sealed class RaibowMapController : Singleton<RaibowMapController>
     {
         if (Hub.GetGameState == GameState.PreGame || levelData is null)
             return;
+        Mode.CheckQuota();
         PaceAdBreak();
         if (
             Mode.objectTargetBotCount < levelData.TotalBotTargetObject
             && PacingClock.Tick(ref timerBot, mediumFindTargetObjectTime, Time.Delta)
         )
             SetBotMoveToTargetObject();
+        // The clock runs through the count-down; the monsters themselves hold off until it ends.
         if (
-            isStarted
-            && Mode.botDieCount < levelData.TotalBotDie
+            Mode.botDieCount < levelData.TotalBotDie
             && PacingClock.Tick(ref timerMosterKillBot, mediumMonsterKillBotTime, Time.Delta)
         )
             SetMosterKillBot();

@@ -6,8 +6,6 @@ namespace Tenfold.Game.MiniGames.HideSeek.PrismPal;
 /// <summary>A ride with a seat: the rider sits on it, hidden, and rides along until getting down where it got on.</summary>
 public sealed class Xediendung : PartBasic
 {
-    private const float GroundScale = 0.4f;
-
     [Wired]
     public Transform point = null!;
 
@@ -20,6 +18,9 @@ public sealed class Xediendung : PartBasic
     public Vector3 pos;
     public Transform? tran_player;
 
+    /// <summary>The rider's size on the ground, given back when he gets down.</summary>
+    private Vector3 groundScale = Vector3.One;
+
     /// <summary>Whether the ride is open now: unlocked by video for good, or by the level the player has reached.</summary>
     public bool IsOpen => isUnlock;
 
@@ -29,6 +30,7 @@ public sealed class Xediendung : PartBasic
             return;
         tran_player = player.Transform;
         pos = tran_player.Position;
+        groundScale = tran_player.LocalScale;
         player.rigidbody.Velocity = Vector3.Zero;
         player.rigidbody.IsKinematic = true;
         tran_player.LocalScale = scale;
@@ -45,7 +47,7 @@ public sealed class Xediendung : PartBasic
             return;
         tran_player.SetParent(null);
         tran_player.Position = pos;
-        tran_player.LocalScale = new Vector3(GroundScale);
+        tran_player.LocalScale = groundScale;
         player.rigidbody.IsKinematic = false;
         player.SetPlayerInpart(false);
     }
