@@ -14,10 +14,13 @@ internal static class DailyScreen
     private static readonly Vector2 DaySize = new(176f, 206f);
     private static readonly Vector2 LastDaySize = new(250f, 436f);
     private static readonly Vector2 LastDayAt = new(290f, -15f);
-    private static readonly Vector2 ClaimSize = new(140f, 46f);
+    private static readonly Vector2 ClaimSize = new(140f, 44f);
     private static readonly Vector2 PopupSize = new(460f, 400f);
     private const float RowGap = 24f;
-    private const float ClaimLift = 48f;
+    private const float ClaimLift = 56f;
+
+    /// <summary>How far the key cap, centred under its button, reaches up over the button's lip.</summary>
+    private const float CapOverLip = 4f;
 
     private static readonly Color DayColour = Color.Hex(0x6FD0FF);
     private static readonly Color LastDayColour = Color.Hex(0xFF8AC8);
@@ -87,14 +90,34 @@ internal static class DailyScreen
         var iconAt = new Vector2(0f, isLast ? 30f : 34f);
         var iconHolder = Ui.Place(card.SceneObject, "Icon", iconAt, new Vector2(iconSize));
         var icon = iconHolder.Add(new Image { Fit = ImageFit.Contain });
-        var valueAt = new Vector2(0f, iconAt.Y - iconSize / 2f - 12f);
+        var valueAt = new Vector2(0f, iconAt.Y - iconSize / 2f - 8f);
         var gold = Ui.Label(card.SceneObject, "0", Style.BodySize, valueAt, size.X - 20f, Style.Gold);
         var value = Ui.Label(card.SceneObject, "", Style.BodySize, valueAt, size.X - 20f);
 
-        // High enough that the key cap under the button stays off the cell's edge.
+        // The cell is too narrow for a cap on the button's corner to leave its word clear, so the cap hangs beneath it,
+        // and the button stands high enough for the cap to stay off the cell's edge.
         var claimAt = new Vector2(0f, -top + ClaimLift);
-        var claim = Ui.Button(card.SceneObject, "Claim", "Claim", claimAt, ClaimSize, Style.Go, Key.Enter);
-        var video = Ui.Button(card.SceneObject, "Video", "Claim", claimAt, ClaimSize, Style.Video, Key.Digit1);
+        var capAt = new Vector2(0f, -ClaimSize.Y / 2f - Ui.KeyCapHeight / 2f + CapOverLip);
+        var claim = Ui.Button(
+            card.SceneObject,
+            "Claim",
+            "Claim",
+            claimAt,
+            ClaimSize,
+            Style.Go,
+            Key.Enter,
+            keyAt: capAt
+        );
+        var video = Ui.Button(
+            card.SceneObject,
+            "Video",
+            "Claim",
+            claimAt,
+            ClaimSize,
+            Style.Video,
+            Key.Digit1,
+            keyAt: capAt
+        );
         ResultParts.VideoBadge(video, ClaimSize);
 
         var done = Ui.Fill(card.SceneObject, "Claimed");
