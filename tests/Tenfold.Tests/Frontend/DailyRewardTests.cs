@@ -167,6 +167,21 @@ public sealed class DailyRewardTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_new_days_claim_survives_a_kill_before_the_next_save()
+    {
+        NextLaunch(days: 1);
+        ClaimFree();
+        NextLaunch(days: 1);
+
+        steps.Dispose();
+        steps = Launch();
+        steps.Run.Play(1.5f);
+
+        Assert.False(Profile.isDailyNextDayClaimed);
+        Assert.Equal("Open", Cell(1).txDay.Value);
+    }
+
     [Theory]
     [InlineData("not a date")]
     [InlineData("14. März 2030")]
