@@ -16,6 +16,9 @@ internal sealed class PreferenceStore
 
     private readonly HashSet<string> tried = [];
 
+    /// <summary>True once no sound copy was left and the newest readable one was loaded in its place.</summary>
+    private bool isStandIn;
+
     /// <summary>Every file that could be read in this run, whole or not, in the order read.</summary>
     private readonly List<Copy> readable = [];
 
@@ -64,7 +67,8 @@ internal sealed class PreferenceStore
     /// </summary>
     public bool Reject(string reason)
     {
-        if (folder is null || source is not { } copy)
+        // The values already stand in for a sound copy that there is not.
+        if (folder is null || source is not { } copy || isStandIn)
             return false;
 
         try
@@ -124,6 +128,7 @@ internal sealed class PreferenceStore
                 newest = copy;
         }
         Use(newest);
+        isStandIn = true;
         var lost = newest.LeftOut.Count == 0 ? "" : $", without {string.Join(", ", newest.LeftOut.Select(Quote))}";
         Log.Notice($"No copy of the save is whole, so the newest one that could be read was loaded{lost}.");
     }

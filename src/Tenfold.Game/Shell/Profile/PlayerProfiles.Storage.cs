@@ -85,14 +85,14 @@ public sealed partial class PlayerProfiles
     {
         for (var damaged = ProfileCheck.FindDamage(); damaged.Count > 0; damaged = ProfileCheck.FindDamage())
         {
-            var reason = ProfileCheck.Name(damaged) + " held values that the game never writes";
+            var reason = "values that the game never writes in " + ProfileCheck.Name(damaged);
             if (Preferences.SetAsideAsDamaged(reason))
                 continue;
 
             damaged = ProfileCheck.FindDamage();
             if (damaged.Count > 0)
                 Log.Notice(
-                    $"No copy of the profile is clean, so {ProfileCheck.Name(damaged)} start from their defaults."
+                    $"No copy of the profile is clean, so these keys start from their defaults: {ProfileCheck.Name(damaged)}."
                 );
             return;
         }
