@@ -23,9 +23,13 @@ internal static class PreferenceFormat
         return bytes.ToArray();
     }
 
-    /// <summary>The values, or null when the bytes are anything but such an object.</summary>
-    public static OrderedDictionary<string, object>? Decode(byte[] bytes)
+    /// <summary>
+    /// The values, or null when the bytes are anything but such an object. A value that is neither a number nor a text
+    /// is left out and its key added to <paramref name="leftOut"/>, so that one bad value does not cost the others.
+    /// </summary>
+    public static OrderedDictionary<string, object>? Decode(byte[] bytes, List<string> leftOut)
     {
+        leftOut.Clear();
         try
         {
             // The stream overload accepts the byte-order mark that some editors add.
@@ -35,10 +39,14 @@ internal static class PreferenceFormat
             {
                 if (entry.Value.ValueKind == JsonValueKind.String)
                     values[entry.Name] = entry.Value.GetString()!;
-                else if (entry.Value.TryGetDouble(out var number) && double.IsFinite(number))
+                else if (
+                    entry.Value.ValueKind == JsonValueKind.Number
+                    && entry.Value.TryGetDouble(out var number)
+                    && double.IsFinite(number)
+                )
                     values[entry.Name] = number;
                 else
-                    return null;
+                    leftOut.Add(entry.Name);
             }
             return values;
         }

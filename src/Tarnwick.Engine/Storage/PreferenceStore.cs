@@ -14,8 +14,16 @@ internal sealed class PreferenceStore
     /// <summary>Files that could be neither read nor set aside. They may hold progress, so nothing replaces them.</summary>
     private readonly List<string> untouchable = [];
 
-    /// <summary>The file that the values came from, with its bytes, or null when they came from none.</summary>
-    private (string Path, byte[] Bytes)? source;
+    private readonly HashSet<string> tried = [];
+
+    /// <summary>True once no sound copy was left and the newest readable one was loaded in its place.</summary>
+    private bool isStandIn;
+
+    /// <summary>Every file that could be read in this run, whole or not, in the order read.</summary>
+    private readonly List<Copy> readable = [];
+
+    /// <summary>The file that the values came from, or null when they came from none.</summary>
+    private Copy? source;
 
     public PreferenceStore()
     {
@@ -53,86 +61,120 @@ internal sealed class PreferenceStore
 
     /// <summary>
     /// Sets the file that the values came from aside as damaged and loads the next one in line: the spare after the
-    /// save, and nothing after the spare. False when the values came from no file, so that there is nothing to go back
-    /// to.
+    /// save. True when that one is whole, for the reader to judge in turn. False when none is left: then the newest copy
+    /// that could be read is loaded again, damage and all, for the reader to mend value by value (or nothing, when
+    /// none could be read), since one bad value must not cost the rest.
     /// </summary>
     public bool Reject(string reason)
     {
-        if (folder is null || source is not var (path, bytes))
+        // The values already stand in for a sound copy that there is not.
+        if (folder is null || source is not { } copy || isStandIn)
             return false;
 
         try
         {
-            Log.Notice($"{path} is damaged ({reason}) and was set aside as {SetAside(path, bytes)}.");
+            Log.Notice($"{copy.Path} is damaged ({reason}) and was set aside as {SetAside(copy.Path, copy.Bytes)}.");
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
-            untouchable.Add(path);
-            Log.Notice($"{path} is damaged ({reason}) and is left as it is: {exception.Message}");
+            untouchable.Add(copy.Path);
+            Log.Notice($"{copy.Path} is damaged ({reason}) and is left as it is: {exception.Message}");
         }
 
         var sparePath = Path.Combine(folder, SpareName);
-        if (path != sparePath && TryRead(sparePath, out _))
+        if (copy.Path != sparePath && !tried.Contains(sparePath) && TryRead(sparePath) == Outcome.Whole)
         {
             Log.Notice("The last good save was loaded in its place.");
             return true;
         }
 
-        StartAfresh();
-        return true;
+        LoadNewest();
+        return false;
     }
 
     private static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     private void Load(string folder)
     {
-        if (TryRead(Path.Combine(folder, FileName), out var wasDamaged))
-            return;
-
+        var outcome = TryRead(Path.Combine(folder, FileName));
         // A save that is simply gone was deleted to start afresh; one that we set aside was not.
-        if (!wasDamaged)
+        if (outcome != Outcome.Damaged)
             return;
 
-        if (!TryRead(Path.Combine(folder, SpareName), out _))
+        if (TryRead(Path.Combine(folder, SpareName)) == Outcome.Whole)
         {
-            StartAfresh();
+            Log.Notice("The last good save was loaded in its place.");
             return;
         }
-        Log.Notice("The last good save was loaded in its place.");
+        LoadNewest();
     }
 
-    private void StartAfresh()
+    /// <summary>With no whole copy left: the newest that could be read, without what could not, or else nothing.</summary>
+    private void LoadNewest()
+    {
+        if (readable.Count == 0)
+        {
+            Values.Clear();
+            source = null;
+            Log.Notice("There is no earlier save to go back to, so the game starts afresh.");
+            return;
+        }
+
+        // The save is read first, so it wins a tie with its spare.
+        var newest = readable[0];
+        foreach (var copy in readable)
+        {
+            if (copy.Written > newest.Written)
+                newest = copy;
+        }
+        Use(newest);
+        isStandIn = true;
+        var lost = newest.LeftOut.Count == 0 ? "" : $", without {string.Join(", ", newest.LeftOut.Select(Quote))}";
+        Log.Notice($"No copy of the save is whole, so the newest one that could be read was loaded{lost}.");
+    }
+
+    private static string Quote(string key) => $"\"{key}\"";
+
+    private void Use(Copy copy)
     {
         Values.Clear();
-        source = null;
-        Log.Notice("There is no earlier save to go back to, so the game starts afresh.");
+        foreach (var (key, value) in copy.Values)
+            Values[key] = value;
+        source = copy;
     }
 
-    /// <summary>Loads a file, keeping a copy of it under another name when it is damaged.</summary>
-    private bool TryRead(string path, out bool wasDamaged)
+    /// <summary>Loads a file when it is whole, and keeps a copy of it under another name when it is damaged.</summary>
+    private Outcome TryRead(string path)
     {
-        wasDamaged = false;
+        tried.Add(path);
         // Something that is not a file, such as a folder, is as good as unreadable: it is not what a save leaves.
         if (Directory.Exists(path))
         {
             untouchable.Add(path);
             Log.Notice($"{path} is not a file and is left as it is.");
-            wasDamaged = true;
-            return false;
+            return Outcome.Damaged;
         }
         if (!File.Exists(path))
-            return false;
+            return Outcome.Missing;
 
         try
         {
             var bytes = File.ReadAllBytes(path);
-            if (PreferenceFormat.Decode(bytes) is { } values)
+            var leftOut = new List<string>();
+            if (PreferenceFormat.Decode(bytes, leftOut) is { } values)
             {
-                Values.Clear();
-                foreach (var (key, value) in values)
-                    Values[key] = value;
-                source = (path, bytes);
-                return true;
+                var copy = new Copy(path, bytes, File.GetLastWriteTimeUtc(path), values, leftOut);
+                readable.Add(copy);
+                if (leftOut.Count == 0)
+                {
+                    Use(copy);
+                    return Outcome.Whole;
+                }
+                var keys = string.Join(", ", leftOut.Select(Quote));
+                Log.Notice(
+                    $"{path} holds values that are no number or text ({keys}) and was set aside as {SetAside(path, bytes)}."
+                );
+                return Outcome.Damaged;
             }
 
             Log.Notice($"{path} is damaged and was set aside as {SetAside(path, bytes)}.");
@@ -142,8 +184,7 @@ internal sealed class PreferenceStore
             untouchable.Add(path);
             Log.Notice($"{path} cannot be used and is left as it is: {exception.Message}");
         }
-        wasDamaged = true;
-        return false;
+        return Outcome.Damaged;
     }
 
     // A copy and not a move: until the next save, the damaged file is what sends a launch to the spare.
@@ -175,4 +216,20 @@ internal sealed class PreferenceStore
         File.Move(draft, path, overwrite: true);
         return false;
     }
+
+    private enum Outcome
+    {
+        Missing,
+        Whole,
+        Damaged,
+    }
+
+    /// <summary>A file as it was read, with the keys whose values could not be.</summary>
+    private sealed record Copy(
+        string Path,
+        byte[] Bytes,
+        DateTime Written,
+        OrderedDictionary<string, object> Values,
+        List<string> LeftOut
+    );
 }

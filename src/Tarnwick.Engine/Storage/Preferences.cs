@@ -48,7 +48,8 @@ public static class Preferences
 
     /// <summary>
     /// For a reader that finds a value which cannot be: the loaded file is set aside as damaged and the last good copy
-    /// loaded in its place, or nothing when there is none. False when the values came from no file, and stand.
+    /// loaded in its place, for the reader to judge again (true). False when there is none: the newest copy that could
+    /// be read then stands, or nothing when none could, and the reader reads each bad value as its default.
     /// </summary>
     public static bool SetAsideAsDamaged(string reason) => Store.Reject(reason);
 

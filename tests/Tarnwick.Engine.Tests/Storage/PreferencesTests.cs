@@ -77,18 +77,21 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_its_reader_finds_damaged_gives_way_to_the_last_good_one_and_then_to_nothing()
+    public void A_save_that_its_reader_finds_damaged_gives_way_to_the_last_good_one_and_then_back_to_the_newest()
     {
         SaveGold(10);
         File.WriteAllText(SavePath, "{ \"Gold\": -500 }");
+        File.SetLastWriteTimeUtc(SavePath.Replace(".json", ".last-good.json"), DateTime.UtcNow.AddMinutes(-1));
 
         using (Launch())
         {
             Assert.True(Preferences.SetAsideAsDamaged("gold below 0"));
             Assert.Equal(10, Preferences.GetInt("Gold"));
-            Assert.True(Preferences.SetAsideAsDamaged("gold below 0"));
-            Assert.False(Preferences.HasKey("Gold"));
+            // Neither is sound, so the newer stands for its reader to mend.
             Assert.False(Preferences.SetAsideAsDamaged("gold below 0"));
+            Assert.Equal(-500, Preferences.GetInt("Gold"));
+            Assert.False(Preferences.SetAsideAsDamaged("gold below 0"));
+            Assert.Equal(-500, Preferences.GetInt("Gold"));
         }
         Assert.Contains("gold below 0", notices[0]);
         Assert.Equal(

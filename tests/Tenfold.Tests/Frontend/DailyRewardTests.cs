@@ -136,6 +136,53 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_claim_waiting_in_its_popup_survives_a_pause_and_a_kill(bool byVideo)
+    {
+        NextLaunch(days: 1);
+        ClaimFree();
+        if (byVideo)
+        {
+            ShopSteps.Shown(Panel, "Video").Click();
+            steps.WatchVideo();
+        }
+        else
+        {
+            NextLaunch(days: 1);
+            ShopSteps.Shown(Panel, "Claim").Click();
+        }
+        Assert.True(Panel.HasPendingClaim);
+
+        steps.Run.Simulation.SetPaused(true);
+        steps.Dispose();
+        steps = Launch();
+        steps.Run.Play(1.5f);
+
+        Assert.Equal((2, 3), (Profile.DailyRewards.Sum(), Profile.claimDailyIndex));
+        var rewards = GameManager.Instance.DailyRewardData._rewardInfors;
+        Assert.Equal(
+            rewards[0].value + (rewards[1].rewardType == RewardType.Gold ? rewards[1].value : 0),
+            Profile.Gold
+        );
+    }
+
+    [Fact]
+    public void A_new_days_claim_survives_a_kill_before_the_next_save()
+    {
+        NextLaunch(days: 1);
+        ClaimFree();
+        NextLaunch(days: 1);
+
+        steps.Dispose();
+        steps = Launch();
+        steps.Run.Play(1.5f);
+
+        Assert.False(Profile.isDailyNextDayClaimed);
+        Assert.Equal("Open", Cell(1).txDay.Value);
+    }
+
+    [Theory]
     [InlineData("not a date")]
     [InlineData("14. März 2030")]
     [InlineData("")]

@@ -71,6 +71,35 @@ public sealed class KeyCapTests : IDisposable
         Assert.True(Apart(cap, Area(bar)), $"The gold bar {Area(bar)} covers the console's cap {cap}");
     }
 
+    [Fact]
+    public void The_settings_card_holds_its_cap_and_the_calendars_caps_leave_their_buttons_words_clear()
+    {
+        driver.Click("Settings");
+        driver.Wait(0.6f);
+        var settings = driver.Ui.settingPanel.SceneObject;
+        var card = Area(settings.FindInChildren<Card>()!.SceneObject);
+        var cap = Area(settings.Transform.FindDescendant("Close")!.FindDescendant("Key")!.SceneObject);
+        Assert.True(Within(cap, card), $"The settings card {card} does not hold its cap {cap}");
+        driver.Click("Close");
+
+        driver.Click("Daily");
+        driver.Wait(0.6f);
+        var shown = driver.Ui.DailyRewardPanelNew.SceneObject.FindAllInChildren<Button>().Where(b => b.IsShown);
+        foreach (var button in shown)
+        {
+            if (button.Transform.FindDescendant("Key") is not { } key)
+                continue;
+            foreach (var word in button.SceneObject.FindAllInChildren<Text>())
+            {
+                if (word.Transform != key && word.Transform.Parent == button.Transform)
+                    Assert.True(
+                        Apart(Area(key.SceneObject), Area(word.SceneObject)),
+                        $"The cap of {button.SceneObject.Name} covers its word \"{word.Value}\""
+                    );
+            }
+        }
+    }
+
     /// <summary>Every cap of a shown button stays off the other buttons and wholly in or out of its button's card.</summary>
     private static void CheckCaps(SceneObject screen)
     {

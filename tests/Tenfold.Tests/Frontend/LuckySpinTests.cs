@@ -13,6 +13,9 @@ public sealed class LuckySpinTests : IDisposable
     private static Button Free => ShopSteps.ButtonOf(Panel, "Spin");
     private static Button Paid => ShopSteps.ButtonOf(Panel, "SpinVideo");
 
+    private static int Owned =>
+        Profile.Skins.Sum() + Profile.Hairs.Sum() + Profile.Balos.Sum() + Profile.CharacterSpecials.Sum();
+
     public void Dispose() => steps.Dispose();
 
     [Fact]
@@ -74,6 +77,46 @@ public sealed class LuckySpinTests : IDisposable
         var prize = Panel.ItemLuckySpins[Panel.indexReward]._rewardInfor;
         Assert.Equal(prize.rewardType == RewardType.Gold ? gold + prize.value : gold, Profile.Gold);
         Assert.True(Paid.SceneObject.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_spin_cut_off_by_a_quit_or_a_pause_and_a_kill_still_pays_its_cell(bool quits)
+    {
+        var folder = Directory.CreateTempSubdirectory("tenfold-spin-").FullName;
+        try
+        {
+            var wealth = (Gold: 0, Owned: 0);
+            using (var run = new ShopSteps(new Shell.ShellRun(folder, new SimulatedCalendar())))
+            {
+                run.Run.ToMenu();
+                Profile.dayRotateSpine = Time.UtcDate;
+                Panel.SetInfo();
+                run.Run.Play(0.6f);
+                Paid.Click();
+                run.WatchVideo();
+                run.Run.Play(1f);
+                Assert.True(Panel._wheel.IsSpinning);
+                var prize = Panel.ItemLuckySpins[Panel.indexReward]._rewardInfor;
+                wealth =
+                    prize.rewardType == RewardType.Gold
+                        ? (Profile.Gold + prize.value, Owned)
+                        : (Profile.Gold, Owned + 1);
+                if (quits)
+                    run.Run.Simulation.Quit();
+                else
+                    run.Run.Simulation.SetPaused(true);
+            }
+
+            using var next = new ShopSteps(new Shell.ShellRun(folder, new SimulatedCalendar()));
+            next.Run.ToMenu();
+            Assert.Equal(wealth, (Profile.Gold, Owned));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

@@ -159,6 +159,26 @@ public sealed partial class MenuTests : IDisposable
     }
 
     [Fact]
+    public void Gold_that_comes_again_before_the_counter_settles_counts_on_without_running_back()
+    {
+        var counter = Ui.BarPanel.txGoldLeft;
+        Profile.ChangeGold(100);
+        run.Play(1.9f);
+        Profile.ChangeGold(50);
+
+        var shown = new List<int>();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            run.Play(1f / 60f);
+            shown.Add(int.Parse(counter.Value, System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        Assert.Equal(150, shown[^1]);
+        for (var frame = 1; frame < shown.Count; frame++)
+            Assert.True(shown[frame] >= shown[frame - 1], string.Join(",", shown));
+    }
+
+    [Fact]
     public void Gold_flies_ten_icons_and_a_look_one()
     {
         var flights = run.Simulation.Scenes.FindAll<IconAttractor>().Single();

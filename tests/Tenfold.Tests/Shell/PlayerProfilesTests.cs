@@ -91,7 +91,6 @@ public sealed class PlayerProfilesTests : IDisposable
 
     [Theory]
     [InlineData("\"Gold\": 1e308")]
-    [InlineData("\"Gold\": -500")]
     [InlineData("\"Gold\": \"lots\"")]
     [InlineData("\"Gold\": 2.5")]
     [InlineData("\"g_l\": \"3,-1\"")]
@@ -116,10 +115,62 @@ public sealed class PlayerProfilesTests : IDisposable
         }
     }
 
-    /// <summary>Launches on the folder, adds to gold and a level, saves, and gives what was loaded.</summary>
-    private static (int Gold, int LavaLevel) SaveProfile(string folder, int gold, int lavaLevel)
+    [Theory]
+    [InlineData("\"tutorial\": \"no\"", "tutorial")]
+    [InlineData("\"tutorial\": true", "tutorial")]
+    [InlineData("\"c_inter\": {}", "c_inter")]
+    [InlineData("\"Level\": 0.5", "Level")]
+    public void The_same_damage_in_both_copies_costs_only_the_damaged_value(string damage, string key)
     {
-        using var run = new Simulation(new SimulationOptions { DataFolder = folder, LogSink = (_, _) => { } });
+        var folder = Directory.CreateTempSubdirectory("profile").FullName;
+        try
+        {
+            var text = "{ \"Gold\": 12345, \"g_l\": \"0,6\", " + damage + " }";
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), text);
+            File.WriteAllText(Path.Combine(folder, "preferences.last-good.json"), text);
+            var notices = new List<string>();
+
+            Assert.Equal((12345, 6), SaveProfile(folder, gold: 0, lavaLevel: 0, notices));
+            Assert.Equal((12345, 6), SaveProfile(folder, gold: 0, lavaLevel: 0));
+            Assert.Contains(notices, notice => notice.Contains($"\"{key}\"", StringComparison.Ordinal));
+            Assert.All(Directory.GetFiles(folder, "*.damaged-*"), aside => Assert.Equal(text, File.ReadAllText(aside)));
+            Assert.Equal(2, Directory.GetFiles(folder, "*.damaged-*").Length);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_balance_below_zero_loads_again_with_the_rest_of_the_progress()
+    {
+        var folder = Directory.CreateTempSubdirectory("profile").FullName;
+        try
+        {
+            SaveProfile(folder, gold: 30, lavaLevel: 4);
+            SaveProfile(folder, gold: -50, lavaLevel: 0);
+
+            Assert.Equal((-20, 4), SaveProfile(folder, gold: 0, lavaLevel: 0));
+            Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Launches on the folder, adds to gold and a level, saves, and gives what was loaded.</summary>
+    private static (int Gold, int LavaLevel) SaveProfile(
+        string folder,
+        int gold,
+        int lavaLevel,
+        List<string>? notices = null
+    )
+    {
+        using var run = new Simulation(
+            new SimulationOptions { DataFolder = folder, LogSink = (_, message) => notices?.Add(message) }
+        );
         var profile = new PlayerProfiles();
         var loaded = (profile.Gold, profile.GetGameLevel(GameType.TheLava));
         profile.ChangeGold(gold);

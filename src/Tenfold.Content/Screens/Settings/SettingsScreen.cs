@@ -9,6 +9,9 @@ public static class SettingsScreen
     public const int Order = 420;
 
     private const float RowGap = 104f;
+
+    /// <summary>Low enough in the card to leave the cross's key cap a corner of its own.</summary>
+    private const float RowsDrop = 26f;
     private const float KnobSize = 50f;
     private const float KnobTravel = 34f;
 
@@ -31,13 +34,13 @@ public static class SettingsScreen
         music.Clicked += panel.ChangeSound;
         sounds.Clicked += panel.ChangeMusic;
         vibration.Clicked += panel.ChangeVibra;
-        window.AddClose(pad: PadKeys.Decline).Clicked += panel.Close;
+        window.AddClose(pad: PadKeys.Decline, capBelow: true).Clicked += panel.Close;
         ui.settingPanel = panel;
     }
 
     private static SettingSwitch AddRow(SceneObject body, string name, Sprite icon, float y, out Button button)
     {
-        var row = Ui.Card(body, name, new Vector2(0f, y - 10f), new Vector2(500f, 88f), Color.White);
+        var row = Ui.Card(body, name, new Vector2(0f, y - RowsDrop), new Vector2(500f, 88f), Color.White);
         row.Radius = 26f;
         row.Shadow = 4f;
         row.Lip = 6f;

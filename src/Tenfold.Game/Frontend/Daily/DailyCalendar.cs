@@ -16,9 +16,13 @@ public static class DailyCalendar
 
     public static void WriteLastReset(DateTime day)
     {
-        Preferences.SetString(LastResetDate, day.ToString(DateFormat, CultureInfo.InvariantCulture));
+        SetLastReset(day);
         Preferences.Save();
     }
+
+    /// <summary>Sets the date without writing it, for a caller that writes it with the profile.</summary>
+    public static void SetLastReset(DateTime day) =>
+        Preferences.SetString(LastResetDate, day.ToString(DateFormat, CultureInfo.InvariantCulture));
 
     /// <summary>The stored date, or none when there is none or it cannot be read.</summary>
     public static DateTime? ReadLastReset() =>

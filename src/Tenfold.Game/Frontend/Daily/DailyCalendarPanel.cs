@@ -4,7 +4,7 @@ namespace Tenfold.Game.Frontend.Daily;
 
 /// <summary>
 /// What both calendars share: the cells, the claim popup that grants the prize, and opening and closing. A prize still
-/// pending when the calendar closes or the game quits is granted then, so that no claim is ever used up for nothing.
+/// pending when the calendar closes or the game pauses or quits is granted then, so that no claim is ever used up for nothing.
 /// </summary>
 public abstract class DailyCalendarPanel : BaseUI
 {
@@ -66,7 +66,16 @@ public abstract class DailyCalendarPanel : BaseUI
         UIMainManager.Instance.AdsBreakPanel.Stop();
     }
 
-    protected override void OnApplicationQuit()
+    // The claim is already counted in the profile, so the save made now must hold its prize too.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            GrantBeforeSaving();
+    }
+
+    protected override void OnApplicationQuit() => GrantBeforeSaving();
+
+    private void GrantBeforeSaving()
     {
         if (!HasPendingClaim)
             return;

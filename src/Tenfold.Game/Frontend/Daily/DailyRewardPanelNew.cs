@@ -50,12 +50,14 @@ public sealed class DailyRewardPanelNew : DailyCalendarPanel
     {
         Profile.isDailyNextDayClaimed = false;
         Profile.isAlreadyWatchAd = false;
-        DailyCalendar.WriteLastReset(today);
         if (Profile.claimDailyIndex % DailyCalendar.Week == 1 && Profile.isDoneClaimSevenDay)
         {
             Profile.isTheSevenDay = true;
             ClearCells();
         }
+        // The new date and the day it opened reach the disk together: the date alone would leave the day claimed.
+        DailyCalendar.SetLastReset(today);
+        Profile.Save();
     }
 
     private static void ClearCells()

@@ -25,6 +25,8 @@ public sealed class BarPanel : BaseUI
     /// <summary>The total that the counter last settled on.</summary>
     public int gold;
 
+    private int shown;
+
     public void SetInfor() => Show();
 
     public void SetLeft()
@@ -46,11 +48,16 @@ public sealed class BarPanel : BaseUI
         Pulse(txGoldRight.Transform);
     }
 
+    /// <summary>
+    /// Counts from the number on show to the new total. A count still to come gives way to the newer one, so that the
+    /// counter never runs back to a total it has already passed.
+    /// </summary>
     public void OnChangeGold(GoldEvent e)
     {
         var total = e.Gold;
+        Tweens.Kill(this);
         Tweens
-            .Value(this, gold, total, CountSeconds, value => ShowGold((int)MathF.Round(value)))
+            .Value(this, () => shown, total, CountSeconds, value => ShowGold((int)MathF.Round(value)))
             .Eased(Ease.Linear)
             .Delayed(CountDelaySeconds)
             .OnComplete(() => gold = total);
@@ -73,6 +80,7 @@ public sealed class BarPanel : BaseUI
 
     private void ShowGold(int value)
     {
+        shown = value;
         txGoldLeft.SetNumber(value);
         txGoldRight.SetNumber(value);
     }

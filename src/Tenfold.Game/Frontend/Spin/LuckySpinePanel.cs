@@ -79,6 +79,24 @@ public sealed class LuckySpinePanel : BaseUI
         Ui.AdsBreakPanel.Stop();
     }
 
+    // The save made now may be the last, so a spin under way pays its cell first: the video was watched for it.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            PayBeforeSaving();
+    }
+
+    protected override void OnApplicationQuit() => PayBeforeSaving();
+
+    private void PayBeforeSaving()
+    {
+        if (!_wheel.IsSpinning)
+            return;
+
+        _wheel.Finish();
+        Profile.Save();
+    }
+
     public override void OnInAnimationStart() => Ui.BarPanel.SetInfor();
 
     public override void OnOutAnimationStart()

@@ -68,9 +68,23 @@ public sealed class PrizeWheel : Component
         Show();
         if (CellAt(angle) != before)
             Ticked?.Invoke();
-        if (share < 1f)
+        if (share >= 1f)
+            Pay();
+    }
+
+    /// <summary>Brings a spin to rest at once and pays it, for a game that may not come back to see it stop.</summary>
+    public void Finish()
+    {
+        if (!IsSpinning)
             return;
 
+        angle = to;
+        Show();
+        Pay();
+    }
+
+    private void Pay()
+    {
         var paid = target;
         target = -1;
         if (paid < rewards.Count)

@@ -61,12 +61,11 @@ public sealed partial class PlayerProfiles
 
     private void Load()
     {
-        // Each turn goes one file back: the save, its last good copy, then a fresh start.
-        while (ProfileCheck.FindDamage() is { } damage && Preferences.SetAsideAsDamaged(damage)) { }
+        PickSoundestCopy();
         LoadLists();
         LoadFlags();
         LoadDailyState();
-        Gold = ReadCount(GOLD);
+        Gold = Preferences.GetInt(GOLD);
         Level = ReadCount(LEVEL, least: 1);
         countShowInter = ReadCount(COUNT_INTER);
         CountFinishGame = ReadCount(COUNT_FINISH_GAME);
@@ -76,6 +75,27 @@ public sealed partial class PlayerProfiles
         BaloType = ReadLook<BaloType>(BALO_TYPE);
         HairType = ReadLook<HairType>(HAIR_TYPE);
         CharacterSpecialType = ReadLook<CharacterSpecialType>(CHARACTER_SPECIAL_TYPE);
+    }
+
+    /// <summary>
+    /// The save, or else its last good copy; when neither is clean, the newest one that could be read, in which each
+    /// bad value reads as its key's default.
+    /// </summary>
+    private static void PickSoundestCopy()
+    {
+        for (var damaged = ProfileCheck.FindDamage(); damaged.Count > 0; damaged = ProfileCheck.FindDamage())
+        {
+            var reason = "values that the game never writes in " + ProfileCheck.Name(damaged);
+            if (Preferences.SetAsideAsDamaged(reason))
+                continue;
+
+            damaged = ProfileCheck.FindDamage();
+            if (damaged.Count > 0)
+                Log.Notice(
+                    $"No copy of the profile is clean, so these keys start from their defaults: {ProfileCheck.Name(damaged)}."
+                );
+            return;
+        }
     }
 
     private void LoadLists()

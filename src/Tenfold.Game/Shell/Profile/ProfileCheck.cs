@@ -6,15 +6,18 @@ namespace Tenfold.Game.Shell.Profile;
 
 /// <summary>
 /// The shape of every profile that the game writes. A stored value outside it was not written by the game, so its file
-/// is damaged: reading it as a default would write that default over the progress at the next save.
+/// is damaged: reading it as a default would write that default over the progress at the next save, unless no copy
+/// is clean.
 /// </summary>
 internal static class ProfileCheck
 {
-    /// <summary>Counts that start at 0 or 1 and only ever go up, gold among them (spending is checked before it).</summary>
-    private static readonly string[] Counts = [GOLD, LEVEL, COUNT_INTER, COUNT_FINISH_GAME, New_Daily, Today];
+    /// <summary>Counts that start at 0 or 1 and only ever go up.</summary>
+    private static readonly string[] Counts = [LEVEL, COUNT_INTER, COUNT_FINISH_GAME, New_Daily, Today];
 
+    /// <summary>Any whole number will do; gold among them, since nothing stops a spend below 0 from being saved.</summary>
     private static readonly string[] Ints =
     [
+        GOLD,
         TUTORIAL,
         TUTORIAL_SHOP_CLICK,
         SHIELD_TOILET_SEEK2,
@@ -58,26 +61,32 @@ internal static class ProfileCheck
         DAY_ROTATE_SPINE,
     ];
 
-    /// <summary>What is wrong with the stored profile, or null when nothing is.</summary>
-    public static string? FindDamage()
+    /// <summary>The keys whose stored values the game never writes; none when the profile is sound.</summary>
+    public static List<string> FindDamage()
     {
+        var damaged = new List<string>();
         foreach (var key in Counts)
         {
             if (Preferences.HasKey(key) && (!Preferences.TryGetInt(key, out var count) || count < 0))
-                return $"\"{key}\" is no whole number of 0 or more";
+                damaged.Add(key);
         }
         foreach (var key in Ints)
         {
             if (Preferences.HasKey(key) && !Preferences.TryGetInt(key, out _))
-                return $"\"{key}\" is no whole number";
+                damaged.Add(key);
         }
         foreach (var key in Texts)
         {
             if (Preferences.HasKey(key) && !Preferences.TryGetString(key, out _))
-                return $"\"{key}\" is no text";
+                damaged.Add(key);
         }
-        return HasNegativeLevel() ? $"\"{GAME_LEVEL}\" holds a level below 0" : null;
+        if (HasNegativeLevel())
+            damaged.Add(GAME_LEVEL);
+        return damaged;
     }
+
+    /// <summary>The keys, each in quotes.</summary>
+    public static string Name(List<string> keys) => string.Join(", ", keys.ConvertAll(key => $"\"{key}\""));
 
     // A piece that is no number is passed over when the list is read, so only numbers are looked at here.
     private static bool HasNegativeLevel()
