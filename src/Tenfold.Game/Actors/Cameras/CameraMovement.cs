@@ -8,7 +8,7 @@ namespace Tenfold.Game.Actors.Cameras;
 /// </summary>
 public sealed class CameraMovement : Component
 {
-    private const float DefaultDistance = 11f;
+    private const float DefaultDistance = 18f;
     private const float DefaultSpeed = 250f;
     private const float MostPitchStep = 0.035f;
 
@@ -19,6 +19,7 @@ public sealed class CameraMovement : Component
     private const float OcclusionLift = 1f;
     private const float WallMargin = 0.3f;
     private const float CameraRadius = 0.3f;
+    private const float WallClearance = 0.02f;
 
     /// <summary>How far the keys and the stick drag the view in a second, in screen widths and heights.</summary>
     private const float KeyDragRate = 0.55f;
@@ -30,7 +31,7 @@ public sealed class CameraMovement : Component
     private const float SteepestDown = 80f;
     private const float SteepestUp = 70f;
 
-    private static readonly Vector3 Lift = new(0f, 1.2f, 0f);
+    private static readonly Vector3 Lift = new(0f, 2.5f, 0f);
 
     // From the head: a knee-high hedge at the player's back must not pull the camera into it.
     private static readonly Vector3 LookFrom = new(0f, 1.5f, 0f);
@@ -72,7 +73,7 @@ public sealed class CameraMovement : Component
     public void SetInfo()
     {
         deltaOffset = Lift;
-        distanceToTarget = GameController.Instance.Mode?.CameraDistance ?? DefaultDistance;
+        distanceToTarget = DefaultDistance;
         // A mode without markers must not inherit those of the mode played before.
         var limits = GameController.Instance.Mode?.cameraPoint;
         (down, up) = (limits?.down, limits?.up);
@@ -210,11 +211,17 @@ public sealed class CameraMovement : Component
         camTran.Position = from + offset + GameController.Instance._camController.ShakeOffset;
     }
 
-    /// <summary>How far a camera pulled in may rise, up to its lift, before it meets what is above it.</summary>
-    private float Headroom(Vector3 camera) =>
-        PhysicsWorld.SphereCast(camera, CameraRadius, Vector3.UnitY, out var roof, OcclusionLift, CamOcclusion)
+    /// <summary>
+    /// How far a camera pulled in may rise, up to its lift, before it meets what is above it. The ball starts a hair
+    /// off the wall that stopped it: touching that wall, it would meet it at once and never rise.
+    /// </summary>
+    private float Headroom(Vector3 camera)
+    {
+        var start = camera + wallHit.Normal * WallClearance;
+        return PhysicsWorld.SphereCast(start, CameraRadius, Vector3.UnitY, out var roof, OcclusionLift, CamOcclusion)
             ? roof.Distance
             : OcclusionLift;
+    }
 
     /// <summary>
     /// Whether a wall stands between the player and the camera; if so, where the camera should be. The camera is swept
