@@ -50,11 +50,16 @@ public sealed class CameraTests
     }
 
     [Theory]
-    [InlineData(1f, false)]
-    [InlineData(3f, true)]
-    public void Only_a_wall_that_hides_the_head_pulls_the_camera_in(float wallHeight, bool pulled)
+    [InlineData(GameType.HideSneak, 1f, false)]
+    [InlineData(GameType.HideSneak, 3f, true)]
+    [InlineData(GameType.ToiletHideSeek, 3f, false)]
+    public void Only_a_wall_that_hides_the_head_in_hide_and_sneak_pulls_the_camera_in(
+        GameType mode,
+        float wallHeight,
+        bool pulled
+    )
     {
-        using var floor = new PlayerFloor();
+        using var floor = new PlayerFloor(mode);
         floor.Input.Set(Key.Up, true);
         floor.Play(2f);
         floor.Input.Set(Key.Up, false);
@@ -78,7 +83,7 @@ public sealed class CameraTests
     [Fact]
     public void A_wall_behind_the_player_holds_the_camera_a_unit_above_where_the_view_meets_it()
     {
-        using var floor = new PlayerFloor();
+        using var floor = new PlayerFloor(GameType.HideSneak);
         floor.Input.Set(Key.Up, true);
         floor.Play(2f);
         floor.Input.Set(Key.Up, false);

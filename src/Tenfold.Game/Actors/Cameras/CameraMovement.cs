@@ -43,6 +43,14 @@ public sealed class CameraMovement : Component
     public int CamOcclusion = BuildConstants.Masks.Default | BuildConstants.Masks.Ground;
     public bool IsCheck;
 
+    /// <summary>
+    /// What stops the camera in the running mode. Only hide and sneak pulls it in front of walls; elsewhere it passes
+    /// through them, as the walls open a window round the player, and only the ground and the rock stop it, so that it
+    /// never sinks into either. Pulled in at every wall, the camera would spend half a rainbow level at the player's
+    /// head.
+    /// </summary>
+    private int blockers = BuildConstants.Masks.Default | BuildConstants.Masks.Ground;
+
     private Camera? cam;
     private Transform? target;
     private Transform? camTran;
@@ -74,6 +82,10 @@ public sealed class CameraMovement : Component
     {
         deltaOffset = Lift;
         distanceToTarget = DefaultDistance;
+        blockers =
+            GameController.Instance.GetGameType == GameType.HideSneak
+                ? CamOcclusion
+                : CamOcclusion & BuildConstants.Masks.Ground;
         // A mode without markers must not inherit those of the mode played before.
         var limits = GameController.Instance.Mode?.cameraPoint;
         (down, up) = (limits?.down, limits?.up);
@@ -218,7 +230,7 @@ public sealed class CameraMovement : Component
     private float Headroom(Vector3 camera)
     {
         var start = camera + wallHit.Normal * WallClearance;
-        return PhysicsWorld.SphereCast(start, CameraRadius, Vector3.UnitY, out var roof, OcclusionLift, CamOcclusion)
+        return PhysicsWorld.SphereCast(start, CameraRadius, Vector3.UnitY, out var roof, OcclusionLift, blockers)
             ? roof.Distance
             : OcclusionLift;
     }
@@ -232,12 +244,12 @@ public sealed class CameraMovement : Component
         var eye = from + LookFrom;
         var toCamera = camera - eye;
         var length = toCamera.Length();
-        if (!PhysicsWorld.SphereCast(eye, CameraRadius, toCamera, out wallHit, length, CamOcclusion))
+        if (!PhysicsWorld.SphereCast(eye, CameraRadius, toCamera, out wallHit, length, blockers))
             return false;
 
         if (wallHit.Distance > 0f)
             camPosition = eye + toCamera * (wallHit.Distance / length);
-        else if (PhysicsWorld.Linecast(eye, camera, out wallHit, CamOcclusion))
+        else if (PhysicsWorld.Linecast(eye, camera, out wallHit, blockers))
             // The head is against a wall: the ball cannot leave it, so the line finds where the view is cut.
             camPosition = wallHit.Point + (eye - wallHit.Point).Normalized() * WallMargin;
         else
