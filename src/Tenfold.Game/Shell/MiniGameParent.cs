@@ -30,9 +30,6 @@ public abstract partial class MiniGameParent : Component
     /// <summary>Whether the mode plays with shadows, the move-and-look input and the wide lens.</summary>
     public virtual bool UsesWideView => false;
 
-    /// <summary>How far behind the player the orbit camera stands; null keeps the rig's own distance.</summary>
-    public virtual float? CameraDistance => null;
-
     protected static UIMainManager Ui => UIMainManager.Instance;
     protected static PlayerProfiles Profile => GameManager.Instance.PlayerProfile;
 

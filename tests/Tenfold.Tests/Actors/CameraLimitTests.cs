@@ -16,7 +16,12 @@ public sealed class CameraLimitTests : IDisposable
     /// <summary>The head may leave the screen by this share of its height while the body still shows.</summary>
     private const float HeadRoom = 0.25f;
 
+    /// <summary>How far down a held look must be able to tilt, in degrees, to see the ground round the player.</summary>
+    private const float LeastDownLook = 40f;
+
     private GameDriver driver = new GameDriver().Launch();
+
+    public static TheoryData<GameType> EveryMode => [.. Enum.GetValues<GameType>()];
 
     public static TheoryData<GameType, int> Modes
     {
@@ -64,6 +69,28 @@ public sealed class CameraLimitTests : IDisposable
             }
             driver.Input.Set(key, false);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryMode))]
+    public void Holding_the_look_down_tilts_the_view_well_over_the_field(GameType mode)
+    {
+        driver.OpenMode(mode, level: 1);
+        if (mode == GameType.RainbowHunt)
+            ChooseMonster();
+        driver.WaitUntil(() => driver.Hub.GetGameState == GameState.InGame && driver.Hub.Mode!.cameraPoint is not null);
+        var camera = Camera.Main!.Transform;
+        var steepest = 0f;
+
+        driver.Input.Set(Key.Down, true);
+        for (var frame = 0; frame * driver.FrameSeconds < HoldSeconds; frame++)
+        {
+            driver.Step();
+            steepest = MathF.Max(steepest, MathF.Asin(-camera.Forward.Y) * Scalar.RadiansToDegrees);
+        }
+        driver.Input.Set(Key.Down, false);
+
+        Assert.True(steepest >= LeastDownLook, $"{mode}: the view looks down at most {steepest} degrees");
     }
 
     [Fact]

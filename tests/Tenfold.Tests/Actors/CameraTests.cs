@@ -46,15 +46,20 @@ public sealed class CameraTests
         var onScreen = camera.WorldToScreen(floor.Player.playerOutfit._centerTrans.Position);
         Assert.InRange(onScreen.X, 320f, 960f);
         Assert.InRange(onScreen.Y, 200f, 700f);
-        Assert.InRange(Vector3.Distance(camera.Transform.Position, floor.Player.Transform.Position), 6f, 16f);
+        Assert.InRange(Vector3.Distance(camera.Transform.Position, floor.Player.Transform.Position), 17f, 21f);
     }
 
     [Theory]
-    [InlineData(1f, false)]
-    [InlineData(3f, true)]
-    public void Only_a_wall_that_hides_the_head_pulls_the_camera_in(float wallHeight, bool pulled)
+    [InlineData(GameType.HideSneak, 1f, false)]
+    [InlineData(GameType.HideSneak, 3f, true)]
+    [InlineData(GameType.ToiletHideSeek, 3f, false)]
+    public void Only_a_wall_that_hides_the_head_in_hide_and_sneak_pulls_the_camera_in(
+        GameType mode,
+        float wallHeight,
+        bool pulled
+    )
     {
-        using var floor = new PlayerFloor();
+        using var floor = new PlayerFloor(mode);
         floor.Input.Set(Key.Up, true);
         floor.Play(2f);
         floor.Input.Set(Key.Up, false);
@@ -73,6 +78,34 @@ public sealed class CameraTests
 
         var distance = Vector3.Distance(camera.Position, floor.Player.Transform.Position);
         Assert.Equal(pulled, distance < 4f);
+    }
+
+    [Fact]
+    public void A_wall_behind_the_player_holds_the_camera_a_unit_above_where_the_view_meets_it()
+    {
+        using var floor = new PlayerFloor(GameType.HideSneak);
+        floor.Input.Set(Key.Up, true);
+        floor.Play(2f);
+        floor.Input.Set(Key.Up, false);
+        floor.Play(0.1f);
+        var camera = Camera.Main!.Transform;
+        var eye = floor.Player.Transform.Position + Vector3.UnitY * 1.5f;
+        var sight = Vector3.Normalize(camera.Position - eye);
+        var towardCamera = Vector3.Normalize(sight with { Y = 0f });
+        var wall = new SceneObject("Wall") { Layer = BuildConstants.Layers.Default };
+        wall.Transform.Position = floor.Player.Transform.Position + towardCamera * 3f + Vector3.UnitY * 4f;
+        wall.Transform.Rotation = Quaternion.CreateFromAxisAngle(
+            Vector3.UnitY,
+            MathF.Atan2(towardCamera.X, towardCamera.Z)
+        );
+        wall.Add(new BoxCollider { Size = new Vector3(8f, 8f, 0.4f) });
+
+        floor.Play(0.2f);
+
+        var below = camera.Position - Vector3.UnitY - eye;
+        var offSight = Vector3.Cross(below, sight).Length();
+        Assert.InRange(Vector3.Distance(camera.Position, eye), 1.5f, 4f);
+        Assert.InRange(offSight, 0f, 0.1f);
     }
 
     private static float HighestAfterTilting(PlayerFloor floor)

@@ -35,6 +35,7 @@ public static class HiderTemplates
             {
                 damage = PlayerDamage,
                 effectAttack = Weapons.Flash(weapon),
+                trail = Weapons.Streak(weapon),
                 boxCollider = weapon.Get<BoxCollider>(),
             }
         );

@@ -81,6 +81,7 @@ public static class SneakBotTemplate
             {
                 damage = WeaponDamage,
                 effectAttack = Weapons.Flash(weapon),
+                trail = Weapons.Streak(weapon),
                 boxCollider = weapon.Get<BoxCollider>(),
                 bot = bot,
             }

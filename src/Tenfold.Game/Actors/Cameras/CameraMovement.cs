@@ -8,7 +8,7 @@ namespace Tenfold.Game.Actors.Cameras;
 /// </summary>
 public sealed class CameraMovement : Component
 {
-    private const float DefaultDistance = 11f;
+    private const float DefaultDistance = 18f;
     private const float DefaultSpeed = 250f;
     private const float MostPitchStep = 0.035f;
 
@@ -19,6 +19,7 @@ public sealed class CameraMovement : Component
     private const float OcclusionLift = 1f;
     private const float WallMargin = 0.3f;
     private const float CameraRadius = 0.3f;
+    private const float WallClearance = 0.02f;
 
     /// <summary>How far the keys and the stick drag the view in a second, in screen widths and heights.</summary>
     private const float KeyDragRate = 0.55f;
@@ -30,7 +31,7 @@ public sealed class CameraMovement : Component
     private const float SteepestDown = 80f;
     private const float SteepestUp = 70f;
 
-    private static readonly Vector3 Lift = new(0f, 1.2f, 0f);
+    private static readonly Vector3 Lift = new(0f, 2.5f, 0f);
 
     // From the head: a knee-high hedge at the player's back must not pull the camera into it.
     private static readonly Vector3 LookFrom = new(0f, 1.5f, 0f);
@@ -41,6 +42,14 @@ public sealed class CameraMovement : Component
     /// <summary>The layers that stand between the camera and the player.</summary>
     public int CamOcclusion = BuildConstants.Masks.Default | BuildConstants.Masks.Ground;
     public bool IsCheck;
+
+    /// <summary>
+    /// What stops the camera in the running mode. Only hide and sneak pulls it in front of walls; elsewhere it passes
+    /// through them, as the walls open a window round the player, and only the ground and the rock stop it, so that it
+    /// never sinks into either. Pulled in at every wall, the camera would spend half a rainbow level at the player's
+    /// head.
+    /// </summary>
+    private int blockers = BuildConstants.Masks.Default | BuildConstants.Masks.Ground;
 
     private Camera? cam;
     private Transform? target;
@@ -72,7 +81,11 @@ public sealed class CameraMovement : Component
     public void SetInfo()
     {
         deltaOffset = Lift;
-        distanceToTarget = GameController.Instance.Mode?.CameraDistance ?? DefaultDistance;
+        distanceToTarget = DefaultDistance;
+        blockers =
+            GameController.Instance.GetGameType == GameType.HideSneak
+                ? CamOcclusion
+                : CamOcclusion & BuildConstants.Masks.Ground;
         // A mode without markers must not inherit those of the mode played before.
         var limits = GameController.Instance.Mode?.cameraPoint;
         (down, up) = (limits?.down, limits?.up);
@@ -210,11 +223,17 @@ public sealed class CameraMovement : Component
         camTran.Position = from + offset + GameController.Instance._camController.ShakeOffset;
     }
 
-    /// <summary>How far a camera pulled in may rise, up to its lift, before it meets what is above it.</summary>
-    private float Headroom(Vector3 camera) =>
-        PhysicsWorld.SphereCast(camera, CameraRadius, Vector3.UnitY, out var roof, OcclusionLift, CamOcclusion)
+    /// <summary>
+    /// How far a camera pulled in may rise, up to its lift, before it meets what is above it. The ball starts a hair
+    /// off the wall that stopped it: touching that wall, it would meet it at once and never rise.
+    /// </summary>
+    private float Headroom(Vector3 camera)
+    {
+        var start = camera + wallHit.Normal * WallClearance;
+        return PhysicsWorld.SphereCast(start, CameraRadius, Vector3.UnitY, out var roof, OcclusionLift, blockers)
             ? roof.Distance
             : OcclusionLift;
+    }
 
     /// <summary>
     /// Whether a wall stands between the player and the camera; if so, where the camera should be. The camera is swept
@@ -225,12 +244,12 @@ public sealed class CameraMovement : Component
         var eye = from + LookFrom;
         var toCamera = camera - eye;
         var length = toCamera.Length();
-        if (!PhysicsWorld.SphereCast(eye, CameraRadius, toCamera, out wallHit, length, CamOcclusion))
+        if (!PhysicsWorld.SphereCast(eye, CameraRadius, toCamera, out wallHit, length, blockers))
             return false;
 
         if (wallHit.Distance > 0f)
             camPosition = eye + toCamera * (wallHit.Distance / length);
-        else if (PhysicsWorld.Linecast(eye, camera, out wallHit, CamOcclusion))
+        else if (PhysicsWorld.Linecast(eye, camera, out wallHit, blockers))
             // The head is against a wall: the ball cannot leave it, so the line finds where the view is cut.
             camPosition = wallHit.Point + (eye - wallHit.Point).Normalized() * WallMargin;
         else

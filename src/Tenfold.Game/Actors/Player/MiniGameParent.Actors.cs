@@ -5,9 +5,12 @@ namespace Tenfold.Game.Shell;
 
 public abstract partial class MiniGameParent
 {
-    /// <summary>How far below and above the player the orbit may take the camera, where the mode sets no markers.</summary>
+    /// <summary>
+    /// How far below and above the player the orbit may take the camera, where the mode sets no markers: from a little
+    /// under his head to a look down of some 50 degrees, 18 back.
+    /// </summary>
     private const float LowestCamera = 1f;
-    private const float HighestCamera = 7f;
+    private const float HighestCamera = 13.5f;
 
     /// <summary>The height limits of the orbit camera; they last as long as the controller.</summary>
     public CameraPoint? cameraPoint;

@@ -19,6 +19,8 @@ public partial class PlayerController
     /// <summary>How long a revived player is spared by the monsters.</summary>
     public const float ReviveSeconds = 3f;
 
+    private Sequence? comingBack;
+
     public void SetAttack()
     {
         if (!CanAttack || LifeState == PlayerBehaviourType.Die || Hp <= 0)
@@ -37,6 +39,9 @@ public partial class PlayerController
         if (LifeState == PlayerBehaviourType.Die)
             return;
 
+        // A death in the spared seconds is final: the come-back must not stand him up again behind the lose panel.
+        comingBack?.Stop();
+        reviveFx?.SetActive(false);
         SetCoolDownTerminate();
         var centre = playerOutfit._centerTrans.Position;
         EffectPool.PlayHit(centre, HitScale);
@@ -110,7 +115,8 @@ public partial class PlayerController
     {
         playerAnimation.SetIdle();
         playerBehaviour._playerBehaviourType = PlayerBehaviourType.Revive;
-        StartSequence(ComeBack());
+        comingBack?.Stop();
+        comingBack = StartSequence(ComeBack());
     }
 
     /// <summary>He comes back where he fell, often beside his killer: the glow shows for how long he is spared.</summary>

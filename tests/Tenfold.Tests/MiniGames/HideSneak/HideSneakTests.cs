@@ -105,6 +105,34 @@ public sealed class HideSneakTests : IDisposable
     }
 
     [Fact]
+    public void A_seekers_swing_leaves_a_trail_while_its_blow_is_live()
+    {
+        run.Open(CharacterType.seekers);
+        var player = SneakRound.Player;
+        run.Until(() => player.CanMove() && player.CanAttack, 20f);
+        var weapon = player.playerAttack!;
+        var (live, streak) = (false, 0);
+        var drawn = new DrawList();
+
+        player.SetAttack();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            run.Step();
+            // The joints, and the bat in the hand with them, move in drawn frames.
+            run.Simulation.Draw(drawn);
+            if (!weapon.boxCollider.Enabled)
+                continue;
+            live = true;
+            Assert.True(weapon.trail is { Enabled: true }, "The blow is live without its trail.");
+            streak = Math.Max(streak, weapon.trail.Count);
+        }
+
+        Assert.True(live);
+        Assert.True(streak > 1);
+        Assert.False(weapon.trail!.Enabled);
+    }
+
+    [Fact]
     public void Pause_and_settings_open_only_while_the_round_is_in_play()
     {
         run.Open(CharacterType.seekers);

@@ -101,6 +101,26 @@ public sealed class RainbowTests
         Assert.False(line.IsActiveInHierarchy || player.reviveFx!.IsActive);
     }
 
+    [Fact]
+    public void A_death_in_the_spared_seconds_of_a_revive_is_not_undone_when_they_end()
+    {
+        using var run = new RainbowRun();
+        run.Play(1f);
+        var player = RainbowRun.Player;
+        player.GetDamageable().TakeDamage();
+        run.Until(() => RainbowRun.Ui.losePanel.IsVisible(), 5f);
+        RainbowRun.Ui.losePanel.OnRewardComplete();
+        run.Play(1f);
+
+        player.GetDamageable().TakeDamage();
+        run.Play(PlayerController.ReviveSeconds + 0.5f);
+
+        Assert.True(player.IsDie());
+        Assert.Equal(PlayerBehaviourType.Die, player.LifeState);
+        Assert.False(player.CanMove());
+        Assert.False(player.reviveFx!.IsActive);
+    }
+
     [Theory]
     [InlineData(0, PrismPalEntry.FirstTable, "1_RaibowMap_2")]
     [InlineData(-3, PrismPalEntry.FirstTable, "1_RaibowMap_2")]

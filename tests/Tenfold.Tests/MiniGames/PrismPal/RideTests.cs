@@ -73,6 +73,28 @@ public sealed class RideTests
         Assert.Equal(size, player.Transform.LocalScale);
     }
 
+    [Fact]
+    public void A_retry_gives_the_camera_back_to_the_orbit_from_the_ride_view()
+    {
+        using var run = new RainbowRun(CoasterMap, PrismPalEntry.FourthTable);
+        run.Play(1f);
+        var player = RainbowRun.Player;
+        var rig = GameController.Instance._camController;
+        // The ride view still on when the loss comes, whatever left it on.
+        player.SetPlayerInpart(true);
+        Assert.Same(player.pointCam, rig.mainCamera.Transform.Parent);
+
+        player.GetDamageable().TakeDamage();
+        run.Until(() => RainbowRun.Ui.losePanel.IsVisible(), 5f);
+        var old = RainbowRun.Map;
+        RainbowRun.Ui.losePanel.OnRetry();
+        run.Until(() => old.IsDestroyed && GameController.Instance.GetGameState == GameState.InGame, 5f);
+        run.Play(0.5f);
+
+        Assert.Same(rig.Transform, rig.mainCamera.Transform.Parent);
+        Assert.True(Vector3.Distance(rig.mainCamera.Transform.Position, player.Transform.Position) > 10f);
+    }
+
     private static Xediendung Coaster() =>
         RainbowRun
             .Map.SceneObject.FindAllInChildren<Xediendung>()

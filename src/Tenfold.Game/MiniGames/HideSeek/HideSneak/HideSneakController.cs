@@ -10,7 +10,9 @@ public sealed class HideSneakController : MiniGameParent
 {
     private const float OverlayBeforeDraw = 0.2f;
     private const int RaisedFollowRow = 2;
-    private const float CameraTop = 6f;
+
+    /// <summary>High enough that the orbit, 18 back, can look down on the rooms at some 45 degrees.</summary>
+    private const float CameraTop = 12f;
     private const float CameraBottom = 0.5f;
 
     public RawLevelHideAndSneak levelHideAndSneakData = new(0, 0);

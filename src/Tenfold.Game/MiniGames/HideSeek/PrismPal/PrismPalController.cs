@@ -120,6 +120,13 @@ public sealed class PrismPalController : MiniGameParent, IActorMap, IDropZone, I
         gameController._playerController = null;
     }
 
+    /// <summary>A loss on a ride leaves the camera on the rider's head; the retried level needs the orbit back.</summary>
+    public override void Retry()
+    {
+        gameController._camController.cameraMovement.ResetCam();
+        base.Retry();
+    }
+
     public override void OnDeclined()
     {
         if (RaibowMapController.Instance.Exists())

@@ -7,9 +7,7 @@ namespace Tenfold.Game.MiniGames.HideSeek.RainbowHunt;
 /// <summary>Where a hunt bot takes the monster's blow.</summary>
 public sealed class BotDamageable : Component, IDamageable
 {
-    // The hunt's camera stands close behind the monster, so the blow lands a few steps from it: a badge of the size
-    // other modes use would fill half the screen there.
-    private const float HitEffectScale = 1.6f;
+    private const float HitEffectScale = 4.5f;
 
     [Wired]
     public BotRainbowHunt botHunt = null!;

@@ -25,8 +25,6 @@ public abstract class ColorModeController : MiniGameParent
 
     public override bool UsesWideView => true;
 
-    /// <summary>Far enough back that the blocks round the player can be told apart.</summary>
-    public override float? CameraDistance => 19f;
     public override LoseScreen LoseScreen => ColorLose;
 
     /// <summary>The map of the scene that has just come in.</summary>
