@@ -91,4 +91,49 @@ public sealed class ColorDropTests
         level.Driver.WaitUntil(() => Map.turn == 2, 30f);
         Assert.Empty(Map.blockFixOlds);
     }
+
+    /// <summary>
+    /// The blocks that hold are drawn at random, so a round can ask for a longer walk than it has time for. Drawn as
+    /// the map draws them, from where the last round left the player, it must happen in no more than one round in a
+    /// hundred; the rest of the walking speed is left for turns, holes and bots in the way.
+    /// </summary>
+    [Fact]
+    public void Every_row_leaves_time_to_walk_to_a_block_that_holds()
+    {
+        const int Draws = 4000;
+        const float UsableSpeedShare = 0.9f;
+        const float MostMissed = 0.01f;
+        using var driver = new Playtest.Driving.GameDriver().Launch();
+        var rows = ((ColorDropController)driver.Hub.ModeOf(GameType.ColorDrop)).RowCount;
+        var table = GameManager.Instance.colorDropData.colorDropLevelInfos;
+        var random = new Random(7);
+        for (var row = 0; row < rows; row++)
+        {
+            var data = table[row];
+            var free = new List<Vector2>();
+            for (var a = 0; a < data.columList.Count; a++)
+            {
+                var cells = data.columList[a].colums;
+                for (var e = 0; e < cells.Count; e++)
+                {
+                    if (ColorDropMapController.CellRule(cells[e]) is { Kind: CellKind.Block, Monster: null })
+                        free.Add(new Vector2(a, e) * ColorGrid.Spacing);
+                }
+            }
+            var reach = GameManager.Instance.gameConfig.moveSpeed * UsableSpeedShare * data.TimeRound;
+            var missed = 0;
+            for (var draw = 0; draw < Draws; draw++)
+            {
+                var picks = free.OrderBy(_ => random.Next()).Take(2 * data.TotalBlockFix).ToList();
+                var from = picks[random.Next(data.TotalBlockFix)];
+                var nearest = picks.Skip(data.TotalBlockFix).Min(hold => Vector2.Distance(from, hold));
+                if (nearest > reach)
+                    missed++;
+            }
+            Assert.True(
+                missed <= Draws * MostMissed,
+                $"Row {row + 1}: {missed * 100f / Draws:0.0}% of rounds hold no block within {reach:0} m."
+            );
+        }
+    }
 }

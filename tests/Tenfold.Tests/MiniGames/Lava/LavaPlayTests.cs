@@ -1,3 +1,4 @@
+using Tenfold.Game.Frontend.Widgets;
 using Tenfold.Game.MiniGames.Survival.TheLava;
 using Tenfold.Game.MiniGames.Survival.TheLava2;
 
@@ -115,6 +116,26 @@ public sealed class LavaPlayTests : IDisposable
         );
         Assert.Empty(game.Simulation.Scenes.FindAll<Tenfold.Game.MiniGames.Survival.Lava.LavaPlayer>());
         Assert.False(LavaGame.Ui.inGameLavaPanel.IsVisible());
+    }
+
+    /// <summary>The fallen-bot lines belong to the level in play: bots that fall behind the lose screen add none.</summary>
+    [Fact]
+    public void Bots_that_fall_after_the_players_death_leave_no_line_on_the_retried_level()
+    {
+        game.Open(GameType.TheLava);
+        game.Until(() => LavaGame.Ui.losePanel.IsVisible(), 30f);
+        var lava = game.Simulation.Scenes.FindAll<Game.MiniGames.Survival.TheLava.Lava>()[0];
+        var bots = LavaMapController.Instance.bots.FindAll(bot => !bot.IsDie());
+        Assert.NotEmpty(bots);
+        foreach (var bot in bots)
+            bot.Transform.Position = lava.Transform.Position;
+        game.Play(0.5f);
+        Assert.All(bots, bot => Assert.True(bot.IsDie()));
+
+        game.Press(Key.Enter);
+        game.Until(() => !LavaGame.Hub.IsChangingMap && !LavaGame.Ui.loadingBgPanel.IsVisible(), 10f);
+        var lines = LavaGame.Ui.inGameLavaPanel.botParent.SceneObject.FindAllInChildren<PlayerName>();
+        Assert.DoesNotContain(lines, line => line.SceneObject.IsActiveInHierarchy);
     }
 
     [Theory]

@@ -100,8 +100,11 @@ public sealed class InGameLavaPanel : LavaPanelBase
         Hide();
     }
 
+    /// <summary>The panel stays switched on while hidden, so a bot that falls behind the lose screen is let go here.</summary>
     private void OnBotDie(BotDieEvent e)
     {
+        if (!IsVisible())
+            return;
         var label = GameManager.Instance.objectPool.InstantiatePlayerName(botParent.Position);
         label.Transform.SetParent(botParent);
         label.SetInfo(e.Name);
