@@ -17,5 +17,8 @@ public sealed partial class UIMainManager
         Time.Scale = 1f;
     }
 
+    /// <summary>Whether time stands still, or a card that stops it is up or still rising.</summary>
+    public bool IsTimeHeld => Time.Scale == 0f || pausePanel.IsVisible() || rewardItemPanel.IsVisible();
+
     partial void CloseTimeStoppersOfModes();
 }

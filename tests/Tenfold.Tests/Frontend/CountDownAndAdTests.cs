@@ -103,6 +103,28 @@ public sealed class CountDownAndAdTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_as_an_ad_break_ends_holds_the_break_until_play_resumes()
+    {
+        steps.StartLevel();
+        Break.SetInfo();
+
+        // The count ends while the pause card is still rising.
+        steps.Run.Play(3.85f);
+        steps.Run.Press(Key.Escape);
+        steps.Run.Play(2f);
+        Assert.Equal((0f, true, false), (Time.Scale, Ui.pausePanel.IsVisible(), Ui.loadingAdsPanel.IsVisible()));
+
+        steps.Run.Press(Key.Escape);
+        steps.Run.Play(1.5f);
+        Assert.Equal((0f, false, true), (Time.Scale, Ui.pausePanel.IsVisible(), Break.panel.IsActive));
+        steps.Run.Press(Key.Enter);
+        steps.Run.Play(0.5f);
+
+        Assert.Equal((1f, false), (Time.Scale, Break.IsVisible()));
+        Assert.Equal(["ads_break"], AdsShown);
+    }
+
+    [Fact]
     public void An_ad_break_with_no_interstitial_left_at_its_end_gives_way_to_play()
     {
         steps.StartLevel();

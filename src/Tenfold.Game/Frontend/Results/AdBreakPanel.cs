@@ -96,6 +96,9 @@ public sealed class AdBreakPanel : BaseUI
             time.Value = $"Ads in {i} seconds";
             yield return Wait.Seconds(1f);
         }
+        // A card that stops time as the count ends would freeze the spinner's wait under it for good.
+        while (Ui.IsTimeHeld)
+            yield return Wait.Frame;
         GameController.Instance._playerController?.SetAdBreak();
 
         if (!LoadingAdsPanel.CanShow)
