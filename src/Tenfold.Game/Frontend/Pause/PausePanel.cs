@@ -26,7 +26,7 @@ public sealed class PausePanel : BaseUI
     public void OnResume()
     {
         isPause = false;
-        Time.Scale = 1f;
+        Ui.LetTimeRun();
         OnHide();
         SoundManager.Instance.PlayMusic(MusicSoundType.click);
     }
