@@ -81,6 +81,23 @@ public sealed class CountDownAndAdTests : IDisposable
         Assert.Single(AdsShown);
     }
 
+    /// <summary>A key presses the card's buttons as a finger would, so it starts the idle count over as a click does.</summary>
+    [Fact]
+    public void A_revive_pressed_by_its_key_late_in_the_idle_count_plays_no_interstitial_over_the_video()
+    {
+        steps.StartLevel();
+        Die();
+        steps.WaitForPanel(Ui.losePanel);
+        steps.Run.Play(7f);
+
+        steps.Run.Press(Key.Digit1);
+        steps.WatchVideo();
+        steps.Run.Play(1f);
+
+        Assert.Equal(1, steps.Run.Revives);
+        Assert.Equal(["revive_lose_TheLava"], AdsShown);
+    }
+
     [Fact]
     public void An_ad_break_counts_down_then_holds_play_behind_continue()
     {
