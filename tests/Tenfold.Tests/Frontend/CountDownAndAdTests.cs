@@ -1,4 +1,5 @@
 using Tenfold.Game.Frontend.Results;
+using Tenfold.Tests.Shell;
 using static Tenfold.Tests.Frontend.ResultSteps;
 
 namespace Tenfold.Tests.Frontend;
@@ -55,6 +56,25 @@ public sealed class CountDownAndAdTests : IDisposable
 
         Assert.Empty(started);
         Assert.False(CountDown.IsVisible());
+    }
+
+    [Fact]
+    public void A_count_down_begun_again_soon_after_one_was_left_counts_its_whole_six_seconds()
+    {
+        steps.StartLevel();
+        CountDown.SetInfo(() => started.Add("left"));
+        steps.Run.Play(5.5f);
+        Hub.OnHome();
+        steps.Run.Play(0.2f);
+
+        Hub.LoadLevel(ShellRun.ModeType);
+        steps.Run.ToLevel();
+        CountDown.SetInfo(() => started.Add("again"));
+        steps.Run.Play(5.5f);
+        Assert.Empty(started);
+        steps.Run.Play(1f);
+
+        Assert.Equal(["again"], started);
     }
 
     [Fact]
