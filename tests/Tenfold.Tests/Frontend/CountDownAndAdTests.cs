@@ -162,6 +162,31 @@ public sealed class CountDownAndAdTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_during_an_ad_breaks_count_is_not_written_over_by_its_banner()
+    {
+        steps.StartLevel();
+        Break.SetInfo();
+        steps.Run.Play(1.5f);
+
+        steps.Run.Press(Key.Escape);
+        steps.Run.Play(0.5f);
+
+        var paused = Shown(Ui.pausePanel).Select(text => text.Rect.Placement.ScreenArea).ToList();
+        Assert.NotEmpty(paused);
+        Assert.All(
+            Shown(Break),
+            text =>
+                Assert.All(
+                    paused,
+                    area => Assert.True(area.Intersect(text.Rect.Placement.ScreenArea).IsEmpty, text.Value)
+                )
+        );
+        steps.Run.Press(Key.Escape);
+        steps.Run.Play(0.5f);
+        Assert.True(Break.time.IsShown);
+    }
+
+    [Fact]
     public void An_ad_break_with_no_interstitial_left_at_its_end_gives_way_to_play()
     {
         steps.StartLevel();
@@ -220,4 +245,7 @@ public sealed class CountDownAndAdTests : IDisposable
         Assert.Equal((1f, false, false), (Time.Scale, Break.IsVisible(), Break.panel.IsActive));
         Assert.DoesNotContain("ads_break", AdsShown);
     }
+
+    private static IEnumerable<Text> Shown(BaseUI panel) =>
+        panel.SceneObject.FindAllInChildren<Text>().Where(text => text.IsShown && text.Value.Length > 0);
 }
