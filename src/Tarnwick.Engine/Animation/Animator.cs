@@ -19,6 +19,9 @@ public sealed partial class Animator(AnimatorGraph graph, Transform[] joints) : 
     public float Speed { get; set; } = 1f;
     public bool IsUnscaled { get; set; }
 
+    /// <summary>The state that plays now.</summary>
+    public string StateName => state.Name;
+
     /// <summary>How many times the current clip has played.</summary>
     public float Phase { get; private set; }
 

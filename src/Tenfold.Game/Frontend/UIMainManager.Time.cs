@@ -17,5 +17,19 @@ public sealed partial class UIMainManager
         Time.Scale = 1f;
     }
 
+    /// <summary>Whether time stands still, or a card that stops it is up or still rising.</summary>
+    public bool IsTimeHeld => Time.Scale == 0f || pausePanel.IsVisible() || rewardItemPanel.IsVisible();
+
+    /// <summary>
+    /// A card that stopped time is gone: time runs again, unless another such card is still up. A booster can be run
+    /// into while the pause card rises, and each card must keep the level still for as long as it is up.
+    /// </summary>
+    public void LetTimeRun()
+    {
+        if (pausePanel.isPause || rewardItemPanel.IsVisible())
+            return;
+        Time.Scale = 1f;
+    }
+
     partial void CloseTimeStoppersOfModes();
 }

@@ -60,6 +60,20 @@ public sealed class PlayerHarmTests
     }
 
     [Fact]
+    public void An_ad_break_that_ends_over_a_dead_player_leaves_him_lying()
+    {
+        using var floor = new PlayerFloor(GameType.PrismPal);
+        var player = floor.Player;
+        player.SetDie();
+        floor.Play(0.5f);
+
+        player.SetAdBreak();
+        floor.Play(1f);
+
+        Assert.Equal("Die", player.anim.StateName);
+    }
+
+    [Fact]
     public void Healing_fills_a_giant_to_its_own_most_and_never_lowers_hit_points()
     {
         using var floor = new PlayerFloor(GameType.ToiletHideSeek2);

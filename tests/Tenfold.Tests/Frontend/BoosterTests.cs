@@ -34,6 +34,33 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal((false, 1f), (Offer.IsVisible(), Time.Scale));
     }
 
+    /// <summary>A booster run into while the pause card rises: time runs again only once both cards are gone.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_offer_and_a_pause_up_together_hold_time_until_both_are_gone(bool resumesFirst)
+    {
+        steps.StartLevel();
+        Ui.pausePanel.SetInfo();
+        steps.Run.Play(0.1f);
+        Offer.SetInfo(RewardItemType.Speed);
+        steps.Run.Play(0.5f);
+
+        if (resumesFirst)
+            Ui.pausePanel.OnResume();
+        else
+            ButtonOf(Offer, "Close").Click();
+        steps.Run.Play(0.5f);
+        Assert.Equal((0f, !resumesFirst, resumesFirst), (Time.Scale, Ui.pausePanel.IsVisible(), Offer.IsVisible()));
+
+        if (resumesFirst)
+            ButtonOf(Offer, "Close").Click();
+        else
+            Ui.pausePanel.OnResume();
+        steps.Run.Play(0.5f);
+        Assert.Equal(1f, Time.Scale);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

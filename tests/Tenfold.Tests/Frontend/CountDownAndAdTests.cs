@@ -1,4 +1,5 @@
 using Tenfold.Game.Frontend.Results;
+using Tenfold.Tests.Shell;
 using static Tenfold.Tests.Frontend.ResultSteps;
 
 namespace Tenfold.Tests.Frontend;
@@ -58,6 +59,25 @@ public sealed class CountDownAndAdTests : IDisposable
     }
 
     [Fact]
+    public void A_count_down_begun_again_soon_after_one_was_left_counts_its_whole_six_seconds()
+    {
+        steps.StartLevel();
+        CountDown.SetInfo(() => started.Add("left"));
+        steps.Run.Play(5.5f);
+        Hub.OnHome();
+        steps.Run.Play(0.2f);
+
+        Hub.LoadLevel(ShellRun.ModeType);
+        steps.Run.ToLevel();
+        CountDown.SetInfo(() => started.Add("again"));
+        steps.Run.Play(5.5f);
+        Assert.Empty(started);
+        steps.Run.Play(1f);
+
+        Assert.Equal(["again"], started);
+    }
+
+    [Fact]
     public void The_idle_count_shows_its_last_seconds_asks_for_an_ad_and_starts_over_on_a_touch()
     {
         // The menu starts the count itself once its show has finished.
@@ -81,6 +101,23 @@ public sealed class CountDownAndAdTests : IDisposable
         Assert.Single(AdsShown);
     }
 
+    /// <summary>A key presses the card's buttons as a finger would, so it starts the idle count over as a click does.</summary>
+    [Fact]
+    public void A_revive_pressed_by_its_key_late_in_the_idle_count_plays_no_interstitial_over_the_video()
+    {
+        steps.StartLevel();
+        Die();
+        steps.WaitForPanel(Ui.losePanel);
+        steps.Run.Play(7f);
+
+        steps.Run.Press(Key.Digit1);
+        steps.WatchVideo();
+        steps.Run.Play(1f);
+
+        Assert.Equal(1, steps.Run.Revives);
+        Assert.Equal(["revive_lose_TheLava"], AdsShown);
+    }
+
     [Fact]
     public void An_ad_break_counts_down_then_holds_play_behind_continue()
     {
@@ -100,6 +137,53 @@ public sealed class CountDownAndAdTests : IDisposable
         steps.Run.Play(0.5f);
         Assert.Equal((1f, false), (Time.Scale, Break.IsVisible()));
         Assert.Equal(["ads_break"], AdsShown);
+    }
+
+    [Fact]
+    public void A_pause_as_an_ad_break_ends_holds_the_break_until_play_resumes()
+    {
+        steps.StartLevel();
+        Break.SetInfo();
+
+        // The count ends while the pause card is still rising.
+        steps.Run.Play(3.85f);
+        steps.Run.Press(Key.Escape);
+        steps.Run.Play(2f);
+        Assert.Equal((0f, true, false), (Time.Scale, Ui.pausePanel.IsVisible(), Ui.loadingAdsPanel.IsVisible()));
+
+        steps.Run.Press(Key.Escape);
+        steps.Run.Play(1.5f);
+        Assert.Equal((0f, false, true), (Time.Scale, Ui.pausePanel.IsVisible(), Break.panel.IsActive));
+        steps.Run.Press(Key.Enter);
+        steps.Run.Play(0.5f);
+
+        Assert.Equal((1f, false), (Time.Scale, Break.IsVisible()));
+        Assert.Equal(["ads_break"], AdsShown);
+    }
+
+    [Fact]
+    public void A_pause_during_an_ad_breaks_count_is_not_written_over_by_its_banner()
+    {
+        steps.StartLevel();
+        Break.SetInfo();
+        steps.Run.Play(1.5f);
+
+        steps.Run.Press(Key.Escape);
+        steps.Run.Play(0.5f);
+
+        var paused = Shown(Ui.pausePanel).Select(text => text.Rect.Placement.ScreenArea).ToList();
+        Assert.NotEmpty(paused);
+        Assert.All(
+            Shown(Break),
+            text =>
+                Assert.All(
+                    paused,
+                    area => Assert.True(area.Intersect(text.Rect.Placement.ScreenArea).IsEmpty, text.Value)
+                )
+        );
+        steps.Run.Press(Key.Escape);
+        steps.Run.Play(0.5f);
+        Assert.True(Break.time.IsShown);
     }
 
     [Fact]
@@ -161,4 +245,7 @@ public sealed class CountDownAndAdTests : IDisposable
         Assert.Equal((1f, false, false), (Time.Scale, Break.IsVisible(), Break.panel.IsActive));
         Assert.DoesNotContain("ads_break", AdsShown);
     }
+
+    private static IEnumerable<Text> Shown(BaseUI panel) =>
+        panel.SceneObject.FindAllInChildren<Text>().Where(text => text.IsShown && text.Value.Length > 0);
 }

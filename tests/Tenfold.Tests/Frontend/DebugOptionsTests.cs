@@ -8,6 +8,8 @@ public sealed class DebugOptionsTests : IDisposable
 {
     private readonly GameDriver driver = new GameDriver().Launch();
 
+    private const float TopBand = 0.3f;
+
     private static UIMainManager Ui => UIMainManager.Instance;
 
     private static float Alpha(SceneObject panel) => panel.Find<CanvasGroup>()?.Alpha ?? 1f;
@@ -152,4 +154,28 @@ public sealed class DebugOptionsTests : IDisposable
         );
         Assert.True(button.Max.Y < ring.Min.Y, $"the opener {button} reaches the stick's ring {ring}");
     }
+
+    /// <summary>In play the opener joins the top corner's buttons, off the field where bots and obstacles come.</summary>
+    [Theory]
+    [InlineData(GameType.TheAvalanche)]
+    [InlineData(GameType.ColorBlockRun)]
+    [InlineData(GameType.ToiletHideSeek)]
+    [InlineData(GameType.RainbowHunt)]
+    public void In_play_the_opener_sits_in_the_top_band_apart_from_every_other_button(GameType mode)
+    {
+        Autopilot.Open(driver, mode, 0);
+        driver.WaitUntil(() => Ui.joystickMove.SceneObject.IsActive, seconds: 15f);
+        driver.Step();
+
+        var opener = driver.Find<DebugOpener>()!.opener;
+        var area = Area(opener.SceneObject);
+        Assert.True(area.Max.Y < driver.Input.ScreenSize.Y * TopBand, $"the opener {area} lies over the field");
+        var others = driver.Simulation.Scenes.FindAll<Button>().Where(button => button.IsShown && button != opener);
+        Assert.All(
+            others,
+            other => Assert.True(Area(other.SceneObject).Intersect(area).IsEmpty, $"the opener runs into {other}")
+        );
+    }
+
+    private static Area Area(SceneObject thing) => thing.Get<UiRect>().Placement.ScreenArea;
 }

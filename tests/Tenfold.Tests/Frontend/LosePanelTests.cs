@@ -1,3 +1,5 @@
+using Tenfold.Content.Models.Characters;
+using Tenfold.Game.Actors;
 using Tenfold.Game.Frontend.Results;
 using Tenfold.Tests.Shell;
 using static Tenfold.Tests.Frontend.ResultSteps;
@@ -57,6 +59,30 @@ public sealed class LosePanelTests : IDisposable
             Assert.Equal("+30s", Panel.timeReviveTxt.Value);
         Assert.Equal(screen.RaisesShowEvent ? 1 : 0, shownEvents);
         Assert.Equal(screen.ReportsLevel ? "4" : "0", Assert.Single(Events(TrackingEvent.LOSE))["TheLava"]);
+    }
+
+    [Fact]
+    public void The_fallen_players_picture_wears_what_he_wears_at_each_loss()
+    {
+        steps.Run.Lose = new LoseScreen(ShowsPlayerPicture: true);
+        Profile.CharacterSpecialType = CharacterSpecialType.Pomni;
+        steps.StartLevel();
+        Panel.SetInfoTheLavaGame(false);
+        steps.WaitForPanel(Panel);
+        var picture = (ModelSprite)Panel.playerLavaLose.Get<Image>().Sprite!;
+        Assert.Equal(Drawn(new Outfit(Premium: CharacterSpecialType.Pomni)), Drawn(picture));
+        var revision = picture.Revision;
+
+        ButtonOf(Panel, "Retry").Click();
+        Profile.CharacterSpecialType = default;
+        Profile.SkinType = SkinType.Skin3;
+        Profile.HairType = HairType.Hair2;
+        steps.Run.ToLevel().Play(1f);
+        Panel.SetInfoTheLavaGame(false);
+        steps.WaitForPanel(Panel);
+
+        Assert.True(picture.Revision > revision);
+        Assert.Equal(Drawn(new Outfit(SkinType.Skin3, HairType.Hair2)), Drawn(picture));
     }
 
     [Fact]
@@ -284,4 +310,9 @@ public sealed class LosePanelTests : IDisposable
         Assert.False(Panel.timeReviveTxt.SceneObject.IsActive);
         Assert.Equal("You Lose!", Panel.titleTxt.Value);
     }
+
+    private static Vertex[] Drawn(ModelSprite picture) => picture.Compose().Single().Mesh.Vertices.ToArray();
+
+    private static Vertex[] Drawn(Outfit outfit) =>
+        LookBook.Posed(Cast.MeshOf(outfit), Clips.Idle, 0f).Mesh.Vertices.ToArray();
 }

@@ -58,4 +58,17 @@ public sealed class PauseTests
         Assert.Equal((false, 1f, false), (GameController.Instance.IsInMode, Time.Scale, Ui.pausePanel.IsVisible()));
         Assert.Equal(GameState.PreGame, GameController.Instance.GetGameState);
     }
+
+    [Fact]
+    public void Two_clicks_on_home_in_one_frame_record_one_interstitial()
+    {
+        using var steps = new ResultSteps().StartLevel();
+        steps.Run.Press(Key.Escape);
+        steps.Run.Play(0.5f);
+
+        ResultSteps.DoubleClick(Ui.pausePanel, "Home");
+        steps.Run.Play(2f);
+
+        Assert.Equal(["pause_panel"], ResultSteps.Placements("show_inter"));
+    }
 }

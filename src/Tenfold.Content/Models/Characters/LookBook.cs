@@ -34,6 +34,9 @@ public static class LookBook
     public static IReadOnlyList<Sprite> Bots { get; } =
         Each<PlayerType>(bot => Picture(() => Cast.MeshOf(bot), frame: Bust));
 
+    /// <summary>The player as the profile dresses him; each refresh draws him again.</summary>
+    public static ModelSprite Worn() => Picture(() => Cast.MeshOf(GameManager.Instance.PlayerProfile.Worn));
+
     public static string NameOf(SkinType skin) => SkinLooks.All[(int)skin].Name;
 
     public static string NameOf(HairType hair) => HairLooks.All[(int)hair].Name;

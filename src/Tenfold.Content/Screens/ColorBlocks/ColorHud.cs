@@ -15,13 +15,19 @@ public static class ColorHud
 
     private static readonly Vector2 BarSize = new(430f, 86f);
     private static readonly Vector2 ClockSize = new(104f, 104f);
+    private static readonly Vector2 ClockAt = new(0f, -70f);
     private static readonly Vector2 TurnSize = new(190f, 104f);
     private static readonly Vector2 JumpSize = new(170f, 100f);
     private static readonly Vector2 FlashSize = new(190f, 90f);
     private const float GearSize = 74f;
 
-    /// <summary>The ready-and-go words sit just above the middle, under the round clock rather than across it.</summary>
-    private const float WordsLift = 30f;
+    /// <summary>
+    /// The ready-and-go words hang just under the round clock, above the heads of the players, whom the camera keeps
+    /// near the middle of the screen.
+    /// </summary>
+    private const float WordsSize = Style.TitleSize;
+
+    private const float WordsGap = 4f;
 
     /// <summary>Builds the screen round <paramref name="panel"/>, which the caller then keeps on the UI root.</summary>
     public static T Build<T>(UIMainManager ui, string name, T panel)
@@ -41,7 +47,7 @@ public static class ColorHud
             new Vector2(0f, 4f),
             BarSize.X - 30f
         );
-        var clock = Ui.Card(top, "Clock", new Vector2(0f, -70f), ClockSize, Style.Paper);
+        var clock = Ui.Card(top, "Clock", ClockAt, ClockSize, Style.Paper);
         clock.Radius = ClockSize.X / 2f;
         panel.countDownTxt = Ui.Label(
             clock.SceneObject,
@@ -72,22 +78,8 @@ public static class ColorHud
         panel.botParent = LavaHudScreen.FoundColumn(root, "Fallen", Anchor.Left, new Vector2(30f, 120f), 420f);
         PauseScreen.AddButton(root, panel.OnPause);
 
-        panel.readyGo = Ui.Label(
-            root,
-            "Ready?",
-            Style.TitleSize * 1.4f,
-            new Vector2(0f, WordsLift),
-            700f,
-            Style.Gold
-        ).SceneObject;
-        panel.goGo = Ui.Label(
-            root,
-            "GO!",
-            Style.TitleSize * 1.8f,
-            new Vector2(0f, WordsLift),
-            700f,
-            Style.Go
-        ).SceneObject;
+        panel.readyGo = StartWords(top, "Ready?", Style.Gold);
+        panel.goGo = StartWords(top, "GO!", Style.Go);
         panel.readyGo.SetActive(false);
         panel.goGo.SetActive(false);
 
@@ -118,5 +110,13 @@ public static class ColorHud
         panel.videoIcon = video.SceneObject;
         ui.debugOptionsPanel.AddHideable(panel);
         return panel;
+    }
+
+    private static SceneObject StartWords(SceneObject top, string words, Color color)
+    {
+        var clockBottom = ClockAt.Y - ClockSize.Y / 2f;
+        var height = WordsSize * Ui.LabelLineHeight;
+        var at = new Vector2(0f, clockBottom - WordsGap - height / 2f);
+        return Ui.Label(top, words, WordsSize, at, BarSize.X, color).SceneObject;
     }
 }

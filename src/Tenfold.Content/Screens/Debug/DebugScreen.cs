@@ -28,7 +28,9 @@ internal static class DebugScreen
 
     /// <summary>The opener's corner in the menu, and above the move stick's ring in play.</summary>
     private static readonly Vector2 MenuCorner = new(20f, 40f);
-    private static readonly Vector2 PlayCorner = new(20f, 270f);
+
+    /// <summary>In play, from the top left: under the pause button and its key cap.</summary>
+    private static readonly Vector2 PlayCorner = new(30f, -142f);
 
     public static void Build(UIMainManager ui)
     {

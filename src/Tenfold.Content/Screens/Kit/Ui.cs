@@ -6,7 +6,7 @@ namespace Tenfold.Content.Screens.Kit;
 /// </summary>
 public static class Ui
 {
-    private const float LabelLineHeight = 1.35f;
+    public const float LabelLineHeight = 1.35f;
     private const float OutlineShare = 0.12f;
     private const float DropShare = 0.08f;
     private const float HintSize = 18f;

@@ -9,6 +9,11 @@ internal static class AdBreakWindow
     public const int Order = 800;
 
     private static readonly Vector2 BannerSize = new(560f, 150f);
+
+    /// <summary>Below the in-play screens' top cards, such as the rainbow game's count, which it must not cover.</summary>
+    private static readonly Vector2 BannerAt = new(0f, 138f);
+
+    private static readonly Vector2 PageCardAt = new(0f, -122f);
     private static readonly Vector2 BarSize = new(460f, 30f);
     private static readonly Vector2 PageSize = new(560f, 340f);
     private static readonly Vector2 ContinueSize = new(300f, 84f);
@@ -16,7 +21,7 @@ internal static class AdBreakWindow
     public static AdBreakPanel Build(SceneObject ui)
     {
         var window = Window.Overlay(ui, "AdBreakPanel", Order);
-        var banner = Ui.Card(window.Body, "Banner", new Vector2(0f, 170f), BannerSize, Style.Paper);
+        var banner = Ui.Card(window.Body, "Banner", BannerAt, BannerSize, Style.Paper);
         Ui.Label(banner.SceneObject, "Ad Break", Style.HeadingSize, new Vector2(0f, 36f), 400f, Style.Video);
         var message = Ui.Print(banner.SceneObject, "", Style.BodySize, new Vector2(0f, -10f), 460f);
         var track = Ui.Place(banner.SceneObject, "Bar", new Vector2(0f, -48f), BarSize);
@@ -35,7 +40,7 @@ internal static class AdBreakWindow
 
         var page = Ui.Fill(window.Body, "Continue page", 8f);
         page.Add(new Card { Color = Style.Shade, BlocksPointer = true });
-        var card = Ui.Card(page, "Card", new Vector2(0f, -90f), PageSize, Style.Paper);
+        var card = Ui.Card(page, "Card", PageCardAt, PageSize, Style.Paper);
         Ui.Label(card.SceneObject, "Thanks for waiting!", Style.HeadingSize, new Vector2(0f, 90f), 500f, Style.Video);
         Ui.Print(card.SceneObject, "A short ad plays next.", Style.BodySize, new Vector2(0f, 24f), 500f);
         var resume = Ui.Button(
@@ -54,6 +59,7 @@ internal static class AdBreakWindow
             new AdBreakPanel
             {
                 panel = page,
+                banner = banner.SceneObject,
                 progress = fill,
                 time = message,
             }

@@ -1,3 +1,5 @@
+using Tenfold.Content.Models.Characters;
+
 namespace Tenfold.Content.Screens.Results;
 
 /// <summary>Builds the result, count-down, ad-break, booster and gold screens into the interface.</summary>
@@ -9,7 +11,7 @@ internal static class ResultScreens
         ResultPictures.Wire(GameManager.Instance.spriteCollection);
         ui.BarPanel = GoldBarWindow.Build(root);
         ui.winPanel = WinWindow.Build(root);
-        ui.losePanel = LoseWindow.Build(root, GameManager.Instance.spriteCollection.humanSp);
+        ui.losePanel = LoseWindow.Build(root, LookBook.Worn());
         ui.countDownStartPanel = CountDownWindow.Build(root);
         ui.AdsBreakPanel = IdleAdWindow.Build(root);
         ui.adBreakPanel = AdBreakWindow.Build(root);

@@ -63,9 +63,11 @@ public partial class PlayerController
         objectTarget = null;
     }
 
-    /// <summary>Before an ad break in play.</summary>
+    /// <summary>Before an ad break in play; a dead player stays down.</summary>
     public void SetAdBreak()
     {
+        if (IsDie())
+            return;
         playerAnimation.SetIdle();
         rigidbody.Velocity = Vector3.Zero;
     }

@@ -1,14 +1,20 @@
 namespace Tenfold.Game.Frontend.Debug;
 
 /// <summary>
-/// Keeps the options button out of the player's way: in the menu's free lower corner, and above the move stick
-/// while a level is in play, where that corner is the stick's. It lies under every popup, dimmed with the rest, so
-/// while one is up it answers F1 itself: the console must open over any screen.
+/// Keeps the options button out of the player's way: in the menu's free lower corner, and in play under the pause
+/// button, with the other corner buttons, since the lower corner is then the stick's and the field's middle is where
+/// bots and obstacles come. It lies under every popup, dimmed with the rest, so while one is up it answers F1
+/// itself: the console must open over any screen.
 /// </summary>
 public sealed class DebugOpener : Component
 {
     public Vector2 menuPosition;
     public Vector2 playPosition;
+
+    /// <summary>The screen corners that the two positions are measured from.</summary>
+    public Vector2 menuAnchor = Anchor.BottomLeft;
+
+    public Vector2 playAnchor = Anchor.TopLeft;
 
     [Wired]
     public Button opener = null!;
@@ -18,6 +24,7 @@ public sealed class DebugOpener : Component
 
     // The console's own close button takes F1 too; the press that closed it must not open it again.
     private bool wasOpen;
+    private UiRect? rect;
 
     protected override void OnFrame()
     {
@@ -28,7 +35,10 @@ public sealed class DebugOpener : Component
     protected override void OnLateFrame()
     {
         wasOpen = panel.IsVisible();
-        var at = GameController.Instance.IsInMode ? playPosition : menuPosition;
-        Transform.LocalPosition = new Vector3(at, 0f);
+        var inPlay = GameController.Instance.IsInMode;
+        var rect = this.rect ??= UiRect.Of(SceneObject);
+        var corner = inPlay ? playAnchor : menuAnchor;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (corner, corner, corner);
+        Transform.LocalPosition = new Vector3(inPlay ? playPosition : menuPosition, 0f);
     }
 }

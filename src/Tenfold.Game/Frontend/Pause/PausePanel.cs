@@ -26,7 +26,7 @@ public sealed class PausePanel : BaseUI
     public void OnResume()
     {
         isPause = false;
-        Time.Scale = 1f;
+        Ui.LetTimeRun();
         OnHide();
         SoundManager.Instance.PlayMusic(MusicSoundType.click);
     }
@@ -44,9 +44,12 @@ public sealed class PausePanel : BaseUI
         Hide();
     }
 
-    /// <summary>Also the first step of the lose panel's decline.</summary>
+    /// <summary>Also the first step of the lose panel's decline. A second press on the way home asks for nothing.</summary>
     public void OnHome()
     {
+        if (!GameController.Instance.IsInMode)
+            return;
+
         isPause = false;
         Time.Scale = 1f;
         GameController.Instance.OnHome();

@@ -2,7 +2,7 @@ namespace Tenfold.Game.Frontend.Results;
 
 /// <summary>
 /// The idle ad count-down of the menu and the result and popup panels: after <see cref="Time"/> seconds without a
-/// touch it asks for an interstitial, counting its last seconds on screen. Any touch starts it over.
+/// touch it asks for an interstitial, counting its last seconds on screen. Any touch, key or pad press starts it over.
 /// </summary>
 public sealed class ADSBreakPanel : BaseUI
 {
@@ -42,7 +42,8 @@ public sealed class ADSBreakPanel : BaseUI
 
     protected override void OnFrame()
     {
-        if (!isCooldown || !Simulation.Current.Input.WasPressed(Key.Mouse))
+        // Keys and pad buttons press the on-screen buttons as fingers would, so they count as touches too.
+        if (!isCooldown || Simulation.Current.Input.PressedDevice is null)
             return;
 
         Hide();

@@ -22,6 +22,10 @@ public sealed class AdBreakPanel : BaseUI
     [Wired]
     public SceneObject panel = null!;
 
+    /// <summary>The count and its bar, which stand above play but give way to the pause card.</summary>
+    [Wired]
+    public SceneObject banner = null!;
+
     [Wired]
     public Card progress = null!;
 
@@ -50,6 +54,7 @@ public sealed class AdBreakPanel : BaseUI
 
         IsRunning = true;
         panel.SetActive(false);
+        banner.SetActive(true);
         StartSequence(Count());
         StartSequence(DrainBar());
         Show();
@@ -88,6 +93,13 @@ public sealed class AdBreakPanel : BaseUI
         Hide();
     }
 
+    /// <summary>The pause card lies beneath the break's layer, which the Continue page needs above all else.</summary>
+    protected override void OnFrame()
+    {
+        if (IsRunning && !panel.IsActive)
+            banner.SetActive(!Ui.pausePanel.IsVisible());
+    }
+
     private IEnumerator<Wait> Count()
     {
         progress.FillAmount = 1f;
@@ -96,6 +108,9 @@ public sealed class AdBreakPanel : BaseUI
             time.Value = $"Ads in {i} seconds";
             yield return Wait.Seconds(1f);
         }
+        // A card that stops time as the count ends would freeze the spinner's wait under it for good.
+        while (Ui.IsTimeHeld)
+            yield return Wait.Frame;
         GameController.Instance._playerController?.SetAdBreak();
 
         if (!LoadingAdsPanel.CanShow)

@@ -21,6 +21,8 @@ public sealed class CountDownStartPanel : BaseUI
         action = startAction;
         if (crt is { IsRunning: true })
             crt.Stop();
+        // A count left a moment ago may still be running out its last second; it must not end this one.
+        countdownProgress.Cancel();
         crt = StartSequence(Launch());
         Show();
     }

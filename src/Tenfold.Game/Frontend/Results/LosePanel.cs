@@ -246,6 +246,9 @@ public sealed class LosePanel : BaseUI
     private void ShowButtons(LoseRevive revive, bool showsPlayerPicture)
     {
         playerLavaLose.SetActive(showsPlayerPicture);
+        // The picture is drawn from the looks worn now, which the shop may have changed since the last loss.
+        if (showsPlayerPicture && playerLavaLose.Get<Image>().Sprite is ModelSprite picture)
+            picture.Refresh();
         adsGo.SetActive(revive == LoseRevive.Video);
         reviveAvalancheGo.SetActive(revive == LoseRevive.ModeOwn);
         retryBtnGo.SetActive(true);

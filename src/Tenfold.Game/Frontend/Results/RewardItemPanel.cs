@@ -40,7 +40,7 @@ public sealed class RewardItemPanel : BaseUI
         isRewardItem = false;
     }
 
-    public override void OnOutAnimationFinish() => Time.Scale = 1f;
+    public override void OnOutAnimationFinish() => UIMainManager.Instance.LetTimeRun();
 
     /// <summary>The watch button. A second press while the video runs asks for nothing more.</summary>
     public void OnWatchReward()

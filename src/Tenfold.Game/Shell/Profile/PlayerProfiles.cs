@@ -58,6 +58,9 @@ public sealed partial class PlayerProfiles
     public HairType HairType { get; set; }
     public CharacterSpecialType CharacterSpecialType { get; set; }
 
+    /// <summary>What the player wears now.</summary>
+    public Actors.Outfit Worn => new(SkinType, HairType, BaloType, CharacterSpecialType);
+
     public int GetGameLevel(GameType type) => GameLevels[(int)type];
 
     public void SetThemeLevel(GameType type, int level) => GameLevels[(int)type] = level;

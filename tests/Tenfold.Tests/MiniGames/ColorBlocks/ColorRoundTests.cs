@@ -1,9 +1,12 @@
 using Playtest.Modes;
+using Tenfold.Game.MiniGames.Survival.ColorBlocks;
 
 namespace Tenfold.Tests.MiniGames.ColorBlocks;
 
 public sealed class ColorRoundTests
 {
+    private const float HeadHeight = 1.6f;
+
     [Theory]
     [InlineData(GameType.ColorBlockRun, false, Outcome.Win)]
     [InlineData(GameType.ColorBlockRun, true, Outcome.Lose)]
@@ -19,5 +22,44 @@ public sealed class ColorRoundTests
         level.Pilot.IsIdle = idle;
 
         Assert.Equal(expected, level.Pilot.Run());
+    }
+
+    /// <summary>The words of each round's start must not hide the players, whom the camera keeps near the middle.</summary>
+    [Theory]
+    [InlineData(GameType.ColorBlockRun, 1280, 720)]
+    [InlineData(GameType.ColorDrop, 1280, 720)]
+    [InlineData(GameType.ColorDrop, 1024, 768)]
+    [InlineData(GameType.ColorDrop, 2560, 1080)]
+    public void The_ready_and_go_words_keep_clear_of_the_players(GameType mode, int width, int height)
+    {
+        using var level = new ColorLevel(mode);
+        var driver = level.Driver;
+        driver.Input.ScreenSize = new Vector2(width, height);
+        var ui = UIMainManager.Instance;
+        ColorRoundPanel panel = mode == GameType.ColorDrop ? ui.inGameColorDropPanel : ui.inGameColorBlockRunPanel;
+
+        foreach (var words in new[] { panel.readyGo, panel.goGo })
+        {
+            driver.WaitUntil(() => words.IsActive, seconds: 15f);
+            driver.Step();
+            var area = UiRect.Of(words).Placement.ScreenArea;
+            var camera = Camera.Main!;
+            List<Vector3> feet =
+            [
+                driver.Hub._playerController!.Transform.Position,
+                .. driver.Simulation.Scenes.FindAll<BotColorBlock>().Select(bot => bot.Transform.Position),
+            ];
+            foreach (var foot in feet)
+            {
+                for (var up = 0f; up <= HeadHeight; up += HeadHeight / 4f)
+                {
+                    var seen = camera.WorldToScreen(foot + up * Vector3.UnitY);
+                    Assert.False(
+                        seen.Z > 0f && area.Contains(new Vector2(seen.X, seen.Y)),
+                        $"{words.Name} at {area} hides a player at {seen}"
+                    );
+                }
+            }
+        }
     }
 }
