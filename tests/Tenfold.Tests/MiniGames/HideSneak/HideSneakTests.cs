@@ -199,4 +199,30 @@ public sealed class HideSneakTests : IDisposable
             $"The disguise was cut short after {standingSince} s, in {bot.characterState}, round {SneakRound.Round.gameType}, hp {bot.botHealth.currentHealth}."
         );
     }
+
+    // The look ray saw walls too, so a wall within reach took the prop's place and the copy did nothing.
+    [Fact]
+    public void The_look_ray_sees_props_and_passes_over_walls()
+    {
+        run.Open(CharacterType.hiders);
+        var morph = SneakRound.Morph;
+        var names = morph.hideAndSneakList.ConvertAll(each => each.Name);
+        var prop = SneakRound
+            .Map.SceneObject.FindAllInChildren<BoxCollider>()
+            .Find(each => !each.IsTrigger && names.Contains(each.SceneObject.Name))!
+            .SceneObject;
+        var player = SneakRound.Player.Transform;
+        var wall = new SceneObject("Wall") { Layer = BuildConstants.Layers.Default };
+        wall.Add(new BoxCollider { Size = new Vector3(4f, 4f, 0.5f) });
+
+        player.Position = prop.Transform.Position - new Vector3(0f, prop.Transform.Position.Y, 2.5f);
+        player.Rotation = Rotations.FromYaw(0f);
+        run.Step();
+        Assert.Same(prop, morph.hitObject);
+
+        wall.Transform.Position = player.Position + new Vector3(0f, 1f, -2f);
+        player.Rotation = Rotations.FromYaw(180f);
+        run.Step();
+        Assert.Same(prop, morph.hitObject);
+    }
 }

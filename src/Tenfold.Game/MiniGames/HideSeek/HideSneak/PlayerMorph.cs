@@ -15,7 +15,7 @@ public sealed class PlayerMorph : Component
     /// <summary>The look ray leaves at about knee height, where every prop has its collider.</summary>
     private const float LookLift = 0.4f;
 
-    public int objetcLayer = BuildConstants.Masks.Default;
+    public int objetcLayer = BuildConstants.Masks.Prop;
     public List<SceneObject> hideAndSneakList = [];
 
     [Wired]
