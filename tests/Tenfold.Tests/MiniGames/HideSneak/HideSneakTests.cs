@@ -225,4 +225,24 @@ public sealed class HideSneakTests : IDisposable
         run.Step();
         Assert.Same(prop, morph.hitObject);
     }
+
+    // Each round's placing showed the player's name tag again, so from the second round on it floated over the prop.
+    [Fact]
+    public void Only_a_seeking_player_wears_a_name_tag_in_any_round()
+    {
+        run.Open(CharacterType.hiders);
+        SneakRound.Player.playerHealth!.TakeDamage(100);
+        run.Until(() => Ui.hanYouLosePanel.IsVisible(), 8f);
+        Ui.hanYouLosePanel.PlayAgain();
+        run.ToRound(CharacterType.hiders);
+        run.Play(1.5f);
+        Assert.False(SneakRound.Player.nameTxt!.IsActiveInHierarchy);
+
+        SneakRound.Player.playerHealth!.TakeDamage(100);
+        run.Until(() => Ui.hanYouLosePanel.IsVisible(), 8f);
+        Ui.hanYouLosePanel.PlayAgain();
+        run.ToRound(CharacterType.seekers);
+        run.Play(1.5f);
+        Assert.True(SneakRound.Player.nameTxt.IsActiveInHierarchy);
+    }
 }
