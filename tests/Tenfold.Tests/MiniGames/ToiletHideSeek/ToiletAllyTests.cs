@@ -258,6 +258,7 @@ public sealed class ToiletAllyTests
         player.GetDamageable().TakeDamage(6f, null, false);
         player.Transform.Position = boxes[0].Transform.Position;
         run.Until(() => !boxes[0].SceneObject.IsActiveInHierarchy, seconds: 1f);
+        Assert.True(boxes[1].radialProcess.SceneObject.IsActiveInHierarchy);
 
         player.GetDamageable().TakeDamage(6f, null, false);
         var hurt = player.Hp;

@@ -35,6 +35,7 @@ public sealed class HpJuiceBox : Component, ITriggerEnter, ITriggerExit
         }
         Profile.IsFreeHpJuice = true;
         Heal();
+        OfferVideoOnTheOthers();
     }
 
     public void OnTriggerExit(Collider other)
@@ -60,6 +61,15 @@ public sealed class HpJuiceBox : Component, ITriggerEnter, ITriggerExit
     {
         ReadFree();
         radialProcess.action += ShowVideo;
+    }
+
+    /// <summary>The other boxes of the map show their ring at once, so that none looks free once the free heal is gone.</summary>
+    private void OfferVideoOnTheOthers()
+    {
+        if (Transform.Parent is not { } holder)
+            return;
+        foreach (var box in holder.SceneObject.FindAllInChildren<HpJuiceBox>())
+            box.ReadFree();
     }
 
     private void ReadFree()
