@@ -245,4 +245,27 @@ public sealed class HideSneakTests : IDisposable
         run.Play(1.5f);
         Assert.True(SneakRound.Player.nameTxt.IsActiveInHierarchy);
     }
+
+    // Each win hid only the winners' panel, so a found hider could still pause over the banner or spend the free
+    // dash on nobody, and a seeker kept his buttons as the hiders won.
+    [Theory]
+    [InlineData(CharacterType.hiders)]
+    [InlineData(CharacterType.seekers)]
+    public void The_losers_panel_goes_with_the_round(CharacterType side)
+    {
+        run.Open(side);
+        run.Until(() => SneakRound.Round.gameType == RoundState.phase1, 15f);
+        if (side == CharacterType.hiders)
+            SneakRound.Player.playerHealth!.TakeDamage(100);
+        else
+            SneakRound.Round.timePhase1 = 0f;
+        run.Play(0.3f);
+        run.Input.Set(Key.Digit2, true);
+        run.Step();
+        run.Input.Set(Key.Digit2, false);
+        run.Step();
+
+        Assert.False(Ui.inGameModeHidePanel.IsVisible() || Ui.inGameModeSneakPanel.IsVisible());
+        Assert.False(GameManager.Instance.PlayerProfile.IsFreeRunFlashHideAndSneak);
+    }
 }
