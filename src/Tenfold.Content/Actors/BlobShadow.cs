@@ -9,7 +9,7 @@ internal sealed class BlobShadow : Component
     private const float Lift = 0.03f;
     private const float ShrinkPerUnit = 0.12f;
     private const float LeastSize = 0.45f;
-    private const int Ground = BuildConstants.Masks.Ground | BuildConstants.Masks.Default;
+    private const int Ground = BuildConstants.Masks.Ground | BuildConstants.Masks.Default | BuildConstants.Masks.Prop;
 
     public static Mesh Spot { get; } =
         MeshBuilder.Make(b =>

@@ -87,7 +87,7 @@ public static class PlayerTemplates
             new Sensor
             {
                 raycastLength = ProbeReach,
-                hitMask = BuildConstants.Masks.Ground | BuildConstants.Masks.Default,
+                hitMask = BuildConstants.Masks.Ground | BuildConstants.Masks.Default | BuildConstants.Masks.Prop,
             }
         );
         var attack = Probe(root, "AttackProbe", new Vector3(0f, 0.75f, 0.2f) * Inner, Vector3.Zero);

@@ -11,6 +11,9 @@ public static class BuildConstants
         public const int Bot = 7;
         public const int Ground = 8;
         public const int ObjectTarget = 9;
+
+        /// <summary>The props a hider can turn into, apart from the walls so that the look ray finds them alone.</summary>
+        public const int Prop = 10;
         public const int Ladder = 12;
         public const int Lava = 13;
         public const int BotLava = 14;
@@ -26,6 +29,7 @@ public static class BuildConstants
         public const int Bot = 1 << Layers.Bot;
         public const int Ground = 1 << Layers.Ground;
         public const int ObjectTarget = 1 << Layers.ObjectTarget;
+        public const int Prop = 1 << Layers.Prop;
         public const int Ladder = 1 << Layers.Ladder;
         public const int Lava = 1 << Layers.Lava;
         public const int BotLava = 1 << Layers.BotLava;

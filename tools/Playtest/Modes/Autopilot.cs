@@ -182,6 +182,15 @@ public abstract class Autopilot
             TapControl(pad);
     }
 
+    /// <summary>Holds a key, or its on-screen button's pad button, for a frame and lets it go for another.</summary>
+    protected void PressOnce(Key key)
+    {
+        if (!UsesPad)
+            Driver.Press(key);
+        else if (PadOf(key) is { } pad)
+            Driver.Press(pad);
+    }
+
     protected void Hold(Key key, bool isHeld)
     {
         if (!UsesPad)

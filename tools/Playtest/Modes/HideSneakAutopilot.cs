@@ -6,15 +6,17 @@ using Zone = Tenfold.Game.MiniGames.HideSeek.HideSneak.HideAndSneak.Zone;
 namespace Playtest.Modes;
 
 /// <summary>
-/// Plays a hide-and-sneak map from one side: row 2n is map n as hider, row 2n + 1 the same map as seeker. The map and
-/// the side are drawn by the game, so the pilot goes home and back until it is dealt the ones it wants. A hider makes
-/// for its safe zone; a seeker runs down the nearest hider bot and swings at it.
+/// Plays a hide-and-sneak map from one side: row 2n is map n as hider, row 2n + 1 the same map as seeker. The game
+/// deals the map, so the pilot goes home and back until it is dealt the one it wants; the roulette deals the side, and
+/// the pilot takes the other with the change-side button, as a player would. A hider makes for its safe zone; a seeker
+/// runs down the nearest hider bot and swings at it.
 /// </summary>
 public sealed class HideSneakAutopilot : Autopilot
 {
     private const float SwingReach = 1.6f;
     private const float DealPatience = 40f;
     private const int MostDeals = 60;
+    private const Key ChangeSideKey = Key.Digit1;
 
     private SceneObject? quarry;
 
@@ -42,18 +44,31 @@ public sealed class HideSneakAutopilot : Autopilot
         Row = Driver.Profile.GetGameLevel(GameType.HideSneak) % (Driver.Hub.ModeOf(Mode).RowCount * RowsPerLevel);
         for (var deal = 0; deal < MostDeals; deal++)
         {
-            Driver.WaitUntil(
-                () => Map.Exists() && Map.gameState.gameType != RoundState.waitGame,
-                DealPatience,
-                "the roulette to settle"
-            );
-            if (Driver.Hub.Mode.lv == Row / 2 && Side == WantedSide)
+            Driver.WaitUntil(() => Map.Exists() && (IsSettled || HasStarted), DealPatience, "the roulette to settle");
+            if (Driver.Hub.Mode.lv == Row / 2)
+            {
+                TakeWantedSide();
                 return;
+            }
 
             Driver.GoHome();
             Driver.OpenMode(Mode, Row);
         }
-        throw new TimeoutException($"Hide and sneak never dealt map {Row / 2 + 1} as {WantedSide}.");
+        throw new TimeoutException($"Hide and sneak never dealt map {Row / 2 + 1}.");
+    }
+
+    private static SelectModeHideSneakPanel Roulette => UIMainManager.Instance.selectedModeHideSneakPanel;
+    private static bool IsSettled => Roulette.isOn && Roulette.btnChangeSide.IsActive;
+    private static bool HasStarted => Map.gameState.gameType != RoundState.waitGame;
+
+    /// <summary>Presses the change of side while it is offered, sits through its video and waits for the round.</summary>
+    private void TakeWantedSide()
+    {
+        if (Side != WantedSide && IsSettled)
+            PressOnce(ChangeSideKey);
+        Driver.WaitUntil(() => HasStarted, DealPatience, "the round to start");
+        if (Side != WantedSide)
+            throw new InvalidOperationException($"The change of side left the player a {Side}.");
     }
 
     protected override void Play()

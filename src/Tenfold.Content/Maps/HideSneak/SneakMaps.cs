@@ -113,7 +113,7 @@ public static class SneakMaps
         plan.Build(map);
         var props = Disguises.Of(design.Type);
         for (var i = 0; i < props.Count; i++)
-            plan.Furnish(map, (char)('a' + i), props[i]);
+            plan.Furnish(map, (char)('a' + i), props[i], layer: BuildConstants.Layers.Prop);
         map.Place(design.Landmark, plan.One('L'), 180f);
         map.RoundRug(plan.One('Z'), ZoneSize / 2f, Paint.Glowing(0x5BDB57, 0.35f), level: 3);
         map.RoundRug(plan.One('Y'), ZoneSize / 2f, Paint.Glowing(0x4FD2FF, 0.35f), level: 3);

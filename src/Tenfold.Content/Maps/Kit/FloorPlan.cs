@@ -74,10 +74,20 @@ public sealed class FloorPlan
     }
 
     /// <summary>Stands a prop on each cell that holds the symbol, with its back to a wall where there is one.</summary>
-    public FloorPlan Furnish(MapBuilder map, char symbol, Prop prop, float scale = 1f, float? yaw = null)
+    public FloorPlan Furnish(
+        MapBuilder map,
+        char symbol,
+        Prop prop,
+        float scale = 1f,
+        float? yaw = null,
+        int layer = BuildConstants.Layers.Default
+    )
     {
         foreach (var (x, y) in Cells(symbol))
-            map.Place(prop, Middle(x, y), yaw ?? Facing(x, y), scale);
+        {
+            if (map.Place(prop, Middle(x, y), yaw ?? Facing(x, y), scale) is { } solid)
+                solid.Layer = layer;
+        }
         return this;
     }
 

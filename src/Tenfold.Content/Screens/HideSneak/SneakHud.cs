@@ -12,6 +12,9 @@ internal static class SneakHud
 
     private const float HealthInset = 4f;
 
+    /// <summary>Dark enough that the copy button's word does not show through the seconds of its wait.</summary>
+    private const float CopyWaitShade = 0.93f;
+
     private static readonly Vector2 ClockSize = new(220f, 86f);
     private static readonly Vector2 CountSize = new(170f, 64f);
     private static readonly Vector2 ButtonSize = new(150f, 84f);
@@ -69,7 +72,13 @@ internal static class SneakHud
         );
         copy.Clicked += panel.OnAttack;
         panel.btn_ChangeItem = copy.SceneObject;
-        var copyWait = Ui.Card(copy.SceneObject, "Copy wait", Vector2.Zero, BigButton, Style.Ink.WithAlpha(0.75f));
+        var copyWait = Ui.Card(
+            copy.SceneObject,
+            "Copy wait",
+            Vector2.Zero,
+            BigButton,
+            Style.Ink.WithAlpha(CopyWaitShade)
+        );
         panel.coolDownTimeChangeText = Ui.Label(copyWait.SceneObject, "", Style.HeadingSize, Vector2.Zero, 160f);
         panel.btn_TimeChange = copyWait.SceneObject;
 

@@ -40,7 +40,7 @@ public sealed class CameraMovement : Component
     public Transform? up;
 
     /// <summary>The layers that stand between the camera and the player.</summary>
-    public int CamOcclusion = BuildConstants.Masks.Default | BuildConstants.Masks.Ground;
+    public int CamOcclusion = BuildConstants.Masks.Default | BuildConstants.Masks.Ground | BuildConstants.Masks.Prop;
     public bool IsCheck;
 
     /// <summary>

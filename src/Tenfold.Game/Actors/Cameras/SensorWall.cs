@@ -5,7 +5,7 @@ public sealed class SensorWall : Component
 {
     private const float Reach = 1f;
 
-    public int CamOcclusion = BuildConstants.Masks.Default;
+    public int CamOcclusion = BuildConstants.Masks.Default | BuildConstants.Masks.Prop;
     public RayHit wallHit;
 
     private Transform? trans;

@@ -227,4 +227,73 @@ public sealed class HideSneakTests : IDisposable
             $"The disguise was cut short after {standingSince} s, in {bot.characterState}, round {SneakRound.Round.gameType}, hp {bot.botHealth.currentHealth}."
         );
     }
+
+    // The look ray saw walls too, so a wall within reach took the prop's place and the copy did nothing.
+    [Fact]
+    public void The_look_ray_sees_props_and_passes_over_walls()
+    {
+        run.Open(CharacterType.hiders);
+        var morph = SneakRound.Morph;
+        var names = morph.hideAndSneakList.ConvertAll(each => each.Name);
+        var prop = SneakRound
+            .Map.SceneObject.FindAllInChildren<BoxCollider>()
+            .Find(each => !each.IsTrigger && names.Contains(each.SceneObject.Name))!
+            .SceneObject;
+        var player = SneakRound.Player.Transform;
+        var wall = new SceneObject("Wall") { Layer = BuildConstants.Layers.Default };
+        wall.Add(new BoxCollider { Size = new Vector3(4f, 4f, 0.5f) });
+
+        player.Position = prop.Transform.Position - new Vector3(0f, prop.Transform.Position.Y, 2.5f);
+        player.Rotation = Rotations.FromYaw(0f);
+        run.Step();
+        Assert.Same(prop, morph.hitObject);
+
+        wall.Transform.Position = player.Position + new Vector3(0f, 1f, -2f);
+        player.Rotation = Rotations.FromYaw(180f);
+        run.Step();
+        Assert.Same(prop, morph.hitObject);
+    }
+
+    // Each round's placing showed the player's name tag again, so from the second round on it floated over the prop.
+    [Fact]
+    public void Only_a_seeking_player_wears_a_name_tag_in_any_round()
+    {
+        run.Open(CharacterType.hiders);
+        SneakRound.Player.playerHealth!.TakeDamage(100);
+        run.Until(() => Ui.hanYouLosePanel.IsVisible(), 8f);
+        Ui.hanYouLosePanel.PlayAgain();
+        run.ToRound(CharacterType.hiders);
+        run.Play(1.5f);
+        Assert.False(SneakRound.Player.nameTxt!.IsActiveInHierarchy);
+
+        SneakRound.Player.playerHealth!.TakeDamage(100);
+        run.Until(() => Ui.hanYouLosePanel.IsVisible(), 8f);
+        Ui.hanYouLosePanel.PlayAgain();
+        run.ToRound(CharacterType.seekers);
+        run.Play(1.5f);
+        Assert.True(SneakRound.Player.nameTxt.IsActiveInHierarchy);
+    }
+
+    // Each win hid only the winners' panel, so a found hider could still pause over the banner or spend the free
+    // dash on nobody, and a seeker kept his buttons as the hiders won.
+    [Theory]
+    [InlineData(CharacterType.hiders)]
+    [InlineData(CharacterType.seekers)]
+    public void The_losers_panel_goes_with_the_round(CharacterType side)
+    {
+        run.Open(side);
+        run.Until(() => SneakRound.Round.gameType == RoundState.phase1, 15f);
+        if (side == CharacterType.hiders)
+            SneakRound.Player.playerHealth!.TakeDamage(100);
+        else
+            SneakRound.Round.timePhase1 = 0f;
+        run.Play(0.3f);
+        run.Input.Set(Key.Digit2, true);
+        run.Step();
+        run.Input.Set(Key.Digit2, false);
+        run.Step();
+
+        Assert.False(Ui.inGameModeHidePanel.IsVisible() || Ui.inGameModeSneakPanel.IsVisible());
+        Assert.False(GameManager.Instance.PlayerProfile.IsFreeRunFlashHideAndSneak);
+    }
 }

@@ -245,4 +245,29 @@ public sealed class ToiletAllyTests
         Assert.Equal(ToiletRun.Player.HpMax, ToiletRun.Player.Hp);
         Assert.False(box.SceneObject.IsActiveInHierarchy);
     }
+
+    // Each box read the free heal when it started, so on a map with two both healed free.
+    [Fact]
+    public void OnAMapWithTwoHealBoxesOnlyTheFirstHealsFree()
+    {
+        using var run = new ToiletRun();
+        run.Open(GameType.ToiletHideSeek2, 8).Play(1f);
+        var player = ToiletRun.Player;
+        var boxes = ToiletRun.Map2.SceneObject.Scene.Roots[0].FindAllInChildren<HpJuiceBox>();
+        Assert.Equal(2, boxes.Count);
+        player.GetDamageable().TakeDamage(6f, null, false);
+        player.Transform.Position = boxes[0].Transform.Position;
+        run.Until(() => !boxes[0].SceneObject.IsActiveInHierarchy, seconds: 1f);
+        Assert.True(boxes[1].radialProcess.SceneObject.IsActiveInHierarchy);
+
+        player.GetDamageable().TakeDamage(6f, null, false);
+        var hurt = player.Hp;
+        player.Transform.Position = boxes[1].Transform.Position;
+        run.Play(0.3f);
+
+        Assert.Equal(hurt, player.Hp);
+        Assert.True(boxes[1].SceneObject.IsActiveInHierarchy);
+        Assert.True(boxes[1].radialProcess.isFill);
+        Assert.True(boxes[1].radialProcess.SceneObject.IsActiveInHierarchy);
+    }
 }

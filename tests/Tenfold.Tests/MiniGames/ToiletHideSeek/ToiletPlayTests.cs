@@ -175,4 +175,26 @@ public sealed class ToiletPlayTests
         });
         Assert.Contains("1_TubblerMap_99", error.ToString());
     }
+
+    // The panel stays up over a fallen player, and its keys spent both free boosters on him before the lose panel came.
+    [Fact]
+    public void TheBrawlsBoostersDoNothingForAFallenPlayer()
+    {
+        using var run = new ToiletRun();
+        run.Open(GameType.ToiletHideSeek2, 2).Play(7f);
+        ToiletRun.Player.GetDamageable().TakeDamage(1000f, null, false);
+        run.Play(0.3f);
+        var input = new InputSnapshot();
+        foreach (var key in new[] { Key.Digit1, Key.Digit2 })
+        {
+            input.Set(key, true);
+            run.Simulation.Step(1f / 60f, input);
+            input.Set(key, false);
+            run.Simulation.Step(1f / 60f, input);
+        }
+
+        var profile = GameManager.Instance.PlayerProfile;
+        Assert.False(profile.IsFreeRunFlashToiletSeek2 || profile.IsFreeGiantToiletSeek2);
+        Assert.True(ToiletRun.Player.IsDie());
+    }
 }

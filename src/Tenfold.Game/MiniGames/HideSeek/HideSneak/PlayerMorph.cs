@@ -15,7 +15,7 @@ public sealed class PlayerMorph : Component
     /// <summary>The look ray leaves at about knee height, where every prop has its collider.</summary>
     private const float LookLift = 0.4f;
 
-    public int objetcLayer = BuildConstants.Masks.Default;
+    public int objetcLayer = BuildConstants.Masks.Prop;
     public List<SceneObject> hideAndSneakList = [];
 
     [Wired]
@@ -59,11 +59,15 @@ public sealed class PlayerMorph : Component
 
     public void SetWeapon(bool isWeapon) => weaponObject.SetActive(isWeapon);
 
+    /// <summary>A name over a prop would give the hider away; the placing of every round shows it again, so each side's start decides.</summary>
+    public void CheckValueName() => nameTxt?.SetActive(characterType == CharacterType.seekers);
+
     /// <summary>The first disguise of a round: a prop of the map's theme for a hider, the human model for a seeker.</summary>
     public void CheckMapForPlayer()
     {
         Log.Info("Call so lan la ");
         ShowOnly(null);
+        CheckValueName();
         if (characterType == CharacterType.seekers)
         {
             modelPlayer.SetActive(true);
@@ -125,8 +129,6 @@ public sealed class PlayerMorph : Component
             isWin = true;
         }
     }
-
-    private void CheckValueName() => nameTxt?.SetActive(characterType == CharacterType.seekers);
 
     private void UpdateJoystick()
     {

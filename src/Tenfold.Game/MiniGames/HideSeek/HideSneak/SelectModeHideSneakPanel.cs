@@ -65,7 +65,10 @@ public sealed class SelectModeHideSneakPanel : BaseUI
     public void SetTypeForPlayer()
     {
         if (GameController.Instance._playerController?.playerMorph is { } morph)
+        {
             morph.characterType = currentMode == imgHidder ? CharacterType.hiders : CharacterType.seekers;
+            morph.CheckValueName();
+        }
         HideSneakMapController.Instance.CheckPosSpawn();
     }
 

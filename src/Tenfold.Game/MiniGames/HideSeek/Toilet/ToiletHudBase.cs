@@ -35,6 +35,9 @@ public abstract class ToiletHudBase : BaseUI
     protected static PlayerProfiles Profile => GameManager.Instance.PlayerProfile;
     protected static bool IsInGame => Hub.GetGameState == GameState.InGame;
 
+    /// <summary>A booster is for a player on his feet: the brawl's panel stays up over a fall, until the lose panel.</summary>
+    protected static bool IsPlayerUp => Hub._playerController is { } player && !player.IsDie();
+
     protected abstract GameType Mode { get; }
     protected abstract string RunFlashPlacement { get; }
 
@@ -51,6 +54,8 @@ public abstract class ToiletHudBase : BaseUI
 
     public void RunFlash()
     {
+        if (!IsPlayerUp)
+            return;
         SoundManager.Instance.PlayMusic(MusicSoundType.click);
         FreeFirstUse.Offer(
             IsRunFlashSpent,

@@ -18,6 +18,7 @@ public sealed class HpJuiceBox : Component, ITriggerEnter, ITriggerExit
     public RadialProcess radialProcess = null!;
 
     /// <summary>True when the free heal is already spent, so this box needs a video.</summary>
+    /// <remarks>The profile's flag is the one free heal: another box on the map may spend it while this one waits.</remarks>
     public bool IsFree;
 
     private static PlayerProfiles Profile => GameManager.Instance.PlayerProfile;
@@ -26,6 +27,7 @@ public sealed class HpJuiceBox : Component, ITriggerEnter, ITriggerExit
     {
         if (!IsPlayer(other))
             return;
+        ReadFree();
         if (IsFree)
         {
             radialProcess.isFill = true;
@@ -33,6 +35,7 @@ public sealed class HpJuiceBox : Component, ITriggerEnter, ITriggerExit
         }
         Profile.IsFreeHpJuice = true;
         Heal();
+        OfferVideoOnTheOthers();
     }
 
     public void OnTriggerExit(Collider other)
@@ -56,9 +59,23 @@ public sealed class HpJuiceBox : Component, ITriggerEnter, ITriggerExit
 
     protected override void OnStart()
     {
+        ReadFree();
+        radialProcess.action += ShowVideo;
+    }
+
+    /// <summary>The other boxes of the map show their ring at once, so that none looks free once the free heal is gone.</summary>
+    private void OfferVideoOnTheOthers()
+    {
+        if (Transform.Parent is not { } holder)
+            return;
+        foreach (var box in holder.SceneObject.FindAllInChildren<HpJuiceBox>())
+            box.ReadFree();
+    }
+
+    private void ReadFree()
+    {
         IsFree = Profile.IsFreeHpJuice;
         radialProcess.SceneObject.SetActive(IsFree);
-        radialProcess.action += ShowVideo;
     }
 
     protected override void OnDisable() => radialProcess.action -= ShowVideo;

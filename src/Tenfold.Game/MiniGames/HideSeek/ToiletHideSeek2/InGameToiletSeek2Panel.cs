@@ -38,6 +38,8 @@ public sealed class InGameToiletSeek2Panel : ToiletHudBase
     /// <summary>The giant booster.</summary>
     public void Shield()
     {
+        if (!IsPlayerUp)
+            return;
         SoundManager.Instance.PlayMusic(MusicSoundType.click);
         FreeFirstUse.Offer(
             Profile.IsFreeGiantToiletSeek2,

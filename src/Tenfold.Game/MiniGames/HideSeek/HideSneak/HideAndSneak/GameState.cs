@@ -173,14 +173,18 @@ public sealed class GameState : Component
             gameType = GameType.seekerWin;
     }
 
-    /// <summary>Repeats every frame until the banner ends the round; the win camera starts with the banner, once.</summary>
+    /// <summary>
+    /// Repeats every frame until the banner ends the round; the win camera starts with the banner, once. Both panels
+    /// go, the losers' too: a found hider must not pause over the banner or spend a boost on nobody.
+    /// </summary>
     private static void Won(bool isHidersWin)
     {
         Ui.joystickMove.ResetStick();
         Ui.ActiveJoyStick(false);
         if (Player?.playerHealth is { } health)
             health.immortal = true;
-        (isHidersWin ? (InGameModeSidePanel)Ui.inGameModeHidePanel : Ui.inGameModeSneakPanel).Hide();
+        Ui.inGameModeHidePanel.Hide();
+        Ui.inGameModeSneakPanel.Hide();
         WinBanner banner = isHidersWin ? Ui.hidderWinPanel : Ui.seekerWinPanel;
         if (!banner.isTrigger && Player is not null && IsPlayerHider == isHidersWin)
             GameController.Instance._camController.SetActiveCameraWin();
