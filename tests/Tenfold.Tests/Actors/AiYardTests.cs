@@ -30,6 +30,27 @@ public sealed class AiYardTests
         Assert.Null(bot.TargetEnemy);
     }
 
+    // A monster that gets away leaves the bot swinging at the air, its blows landing across the map.
+    [Fact]
+    public void A_bot_goes_after_a_monster_that_gets_out_of_reach_instead_of_striking_from_afar()
+    {
+        using var yard = new AiYard(GameType.ToiletHideSeek);
+        var monster = yard.Monster(new(2f, 0f, -15f), MoveType.Idle, hp: 1000f, attackRange: 0.5f);
+        monster.Behaviour.PauseCalculate(true);
+        var bot = yard.Bot(new(0f, 0f, -15f));
+        var ai = bot.Behaviour.AiBehaviour!;
+        yard.Until(() => ai.GetCurrentState() == AiState.Attack, 5f);
+        yard.Until(() => monster.Info!.hp < 1000f, 5f);
+
+        monster.Transform.Position = new(15f, 0f, 15f);
+        yard.Play(0.5f);
+        var hp = monster.Info!.hp;
+        yard.Play(2f);
+
+        Assert.Equal((AiState.Move, hp), (ai.GetCurrentState(), monster.Info.hp));
+        Assert.Same(monster, bot.TargetEnemy);
+    }
+
     [Fact]
     public void Searches_take_the_nearest_fair_target_past_every_nearer_decoy()
     {

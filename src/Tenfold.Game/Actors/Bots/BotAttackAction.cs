@@ -93,6 +93,12 @@ public sealed class BotAttackAction(FSMState owner, Bot bot, BotAiBehaviour aiBe
             aiBehaviour.ChangeState(AiState.Move);
             return;
         }
+        // A monster that got away is followed, not struck from afar; the move state keeps it as the target.
+        if (Vector3.Distance(bot.Transform.Position, enemy.GetTransform().Position) > bot.playerData!.RangeAttack)
+        {
+            aiBehaviour.ChangeState(AiState.Move);
+            return;
+        }
         // A level held by the lose panel stands still: no new blows until it goes on.
         if (bot.CanAttack && AiWorld.IsInGame)
             Mover.SetAttack();
