@@ -30,25 +30,29 @@ public sealed class AiYardTests
         Assert.Null(bot.TargetEnemy);
     }
 
-    // A monster that gets away leaves the bot swinging at the air, its blows landing across the map.
-    [Fact]
-    public void A_bot_goes_after_a_monster_that_gets_out_of_reach_instead_of_striking_from_afar()
+    // A monster that gets away left the bot swinging at the air, its blows landing across the map, even with another
+    // monster at hand.
+    [Theory]
+    [InlineData(GameType.ToiletHideSeek)]
+    [InlineData(GameType.ToiletHideSeek2)]
+    public void A_bot_stops_striking_a_monster_that_gets_out_of_reach(GameType type)
     {
-        using var yard = new AiYard(GameType.ToiletHideSeek);
-        var monster = yard.Monster(new(2f, 0f, -15f), MoveType.Idle, hp: 1000f, attackRange: 0.5f);
-        monster.Behaviour.PauseCalculate(true);
+        using var yard = new AiYard(type);
+        var fled = yard.Monster(new(2f, 0f, -15f), MoveType.Idle, hp: 1000f, attackRange: 0.5f);
+        fled.Behaviour.PauseCalculate(true);
         var bot = yard.Bot(new(0f, 0f, -15f));
         var ai = bot.Behaviour.AiBehaviour!;
         yard.Until(() => ai.GetCurrentState() == AiState.Attack, 5f);
-        yard.Until(() => monster.Info!.hp < 1000f, 5f);
+        yard.Until(() => fled.Info!.hp < 1000f, 5f);
+        yard.Monster(new(-2f, 0f, -15f), MoveType.Idle, hp: 1000f, attackRange: 0.5f).Behaviour.PauseCalculate(true);
 
-        monster.Transform.Position = new(15f, 0f, 15f);
+        fled.Transform.Position = new(15f, 0f, 15f);
         yard.Play(0.5f);
-        var hp = monster.Info!.hp;
+        var hp = fled.Info!.hp;
         yard.Play(2f);
 
-        Assert.Equal((AiState.Move, hp), (ai.GetCurrentState(), monster.Info.hp));
-        Assert.Same(monster, bot.TargetEnemy);
+        Assert.Equal(hp, fled.Info.hp);
+        Assert.False(ai.GetCurrentState() == AiState.Attack && bot.TargetEnemy == fled);
     }
 
     [Fact]
