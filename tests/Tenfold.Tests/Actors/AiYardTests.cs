@@ -30,6 +30,31 @@ public sealed class AiYardTests
         Assert.Null(bot.TargetEnemy);
     }
 
+    // A monster that gets away left the bot swinging at the air, its blows landing across the map, even with another
+    // monster at hand.
+    [Theory]
+    [InlineData(GameType.ToiletHideSeek)]
+    [InlineData(GameType.ToiletHideSeek2)]
+    public void A_bot_stops_striking_a_monster_that_gets_out_of_reach(GameType type)
+    {
+        using var yard = new AiYard(type);
+        var fled = yard.Monster(new(2f, 0f, -15f), MoveType.Idle, hp: 1000f, attackRange: 0.5f);
+        fled.Behaviour.PauseCalculate(true);
+        var bot = yard.Bot(new(0f, 0f, -15f));
+        var ai = bot.Behaviour.AiBehaviour!;
+        yard.Until(() => ai.GetCurrentState() == AiState.Attack, 5f);
+        yard.Until(() => fled.Info!.hp < 1000f, 5f);
+        yard.Monster(new(-2f, 0f, -15f), MoveType.Idle, hp: 1000f, attackRange: 0.5f).Behaviour.PauseCalculate(true);
+
+        fled.Transform.Position = new(15f, 0f, 15f);
+        yard.Play(0.5f);
+        var hp = fled.Info!.hp;
+        yard.Play(2f);
+
+        Assert.Equal(hp, fled.Info.hp);
+        Assert.False(ai.GetCurrentState() == AiState.Attack && bot.TargetEnemy == fled);
+    }
+
     [Fact]
     public void Searches_take_the_nearest_fair_target_past_every_nearer_decoy()
     {

@@ -63,7 +63,13 @@ public sealed class BotAttackAction(FSMState owner, Bot bot, BotAiBehaviour aiBe
 
     private void Pulse()
     {
-        if (bot.FindNearestTarget(PulseSearchRange) is not null && bot.TargetEnemy is { } enemy && !enemy.IsDie())
+        // Another monster at hand keeps the pulse on only while the bot's own stays within the same reach.
+        if (
+            bot.FindNearestTarget(PulseSearchRange) is not null
+            && bot.TargetEnemy is { } enemy
+            && !enemy.IsDie()
+            && IsWithin(enemy, PulseSearchRange)
+        )
         {
             if (isAttack)
                 return;
@@ -93,8 +99,17 @@ public sealed class BotAttackAction(FSMState owner, Bot bot, BotAiBehaviour aiBe
             aiBehaviour.ChangeState(AiState.Move);
             return;
         }
+        // A monster that got away is followed, not struck from afar; the move state keeps it as the target.
+        if (!IsWithin(enemy, bot.playerData!.RangeAttack))
+        {
+            aiBehaviour.ChangeState(AiState.Move);
+            return;
+        }
         // A level held by the lose panel stands still: no new blows until it goes on.
         if (bot.CanAttack && AiWorld.IsInGame)
             Mover.SetAttack();
     }
+
+    private bool IsWithin(IAttackTarget enemy, float range) =>
+        Vector3.Distance(bot.Transform.Position, enemy.GetTransform().Position) <= range;
 }

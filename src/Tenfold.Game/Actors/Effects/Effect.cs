@@ -3,6 +3,8 @@ namespace Tenfold.Game.Actors.Effects;
 /// <summary>A pooled burst that plays where it is taken and, if it is a one-shot, goes back to its pool by itself.</summary>
 public class Effect : Component
 {
+    private const float SideLimit = 0.99f;
+
     public IParticles? particleSystem;
 
     /// <summary>End at once, clearing what is in the air, instead of letting it fade.</summary>
@@ -26,8 +28,13 @@ public class Effect : Component
     public EffectType Type => effectType;
 
     /// <summary>Turns the effect so that its up axis is <paramref name="upDir"/>.</summary>
-    public virtual void SetInfo(Vector3 upDir) =>
-        Transform.Rotation = Rotations.Look(Vector3.Cross(Vector3.UnitX, upDir).Normalized(), upDir);
+    public virtual void SetInfo(Vector3 upDir)
+    {
+        var up = upDir.Normalized();
+        // The forward axis is taken across a side axis, which must not lie along the up asked for.
+        var side = MathF.Abs(up.X) > SideLimit ? Vector3.UnitY : Vector3.UnitX;
+        Transform.Rotation = Rotations.Look(Vector3.Cross(side, up).Normalized(), up);
+    }
 
     public virtual IEnumerator<Wait> WaitToDestroy()
     {
