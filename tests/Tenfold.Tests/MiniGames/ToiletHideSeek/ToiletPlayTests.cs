@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tenfold.Game.Actors;
 using Tenfold.Game.MiniGames.HideSeek.ToiletHideSeek2;
 
@@ -52,6 +53,30 @@ public sealed class ToiletPlayTests
         Assert.True(ToiletRun.Ui.inGameToiletSeekPanel!.IsVisible());
         Assert.Equal(GameState.InGame, ToiletRun.Hub.GetGameState);
         Assert.True(ToiletRun.Ui.inGameToiletSeekPanel.gameTimeCountDown.Current > 0);
+    }
+
+    // The panel offers "+30s"; after a fall with two minutes left, the revive used to leave thirty seconds in all.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARevivesSecondsComeOnTopOfTheTimeThatWasLeft(bool falls)
+    {
+        using var run = new ToiletRun();
+        const int Limit = 12;
+        var mode = ToiletRun.Hub.toiletSeekController;
+        mode.levels = [mode.levels[0] with { GameTime = falls ? 150 : Limit }];
+        run.Open(GameType.ToiletHideSeek, 0).Play(1f);
+        var panel = ToiletRun.Ui.inGameToiletSeekPanel!;
+        if (falls)
+            ToiletRun.Player.SetDie();
+        run.Until(() => ToiletRun.Ui.losePanel.IsVisible(), Limit + 4f);
+        var left = int.Parse(panel.timeTxt.Value, CultureInfo.InvariantCulture);
+        Assert.Equal(falls, left > 0);
+
+        ToiletRun.Ui.losePanel.OnRewardComplete();
+        run.Play(0.5f);
+
+        Assert.Equal(left + GameManager.Instance.gameConfig.toiletSeekGameTime, panel.gameTimeCountDown.Current);
     }
 
     [Fact]

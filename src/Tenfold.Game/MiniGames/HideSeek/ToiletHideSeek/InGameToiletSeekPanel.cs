@@ -17,6 +17,9 @@ public sealed class InGameToiletSeekPanel : ToiletHudBase
 
     public RawLevelToiletHideSeek? levelData;
 
+    /// <summary>The time last shown; a stopped clock forgets it, but a revive after a fall gives it back.</summary>
+    private int secondsLeft;
+
     public CountDownProcessPause gameTimeCountDown { get; private set; } = new();
 
     protected override GameType Mode => GameType.ToiletHideSeek;
@@ -78,7 +81,11 @@ public sealed class InGameToiletSeekPanel : ToiletHudBase
         bus.RemoveListener<PlayerDieEvent>(PlayerDieCallback);
     }
 
-    private void OnCoolDownUpdate(int current) => timeTxt.Value = current.ToString(CultureInfo.InvariantCulture);
+    private void OnCoolDownUpdate(int current)
+    {
+        secondsLeft = Math.Max(0, current);
+        timeTxt.Value = current.ToString(CultureInfo.InvariantCulture);
+    }
 
     private void OnCoolDownFinished()
     {
@@ -90,12 +97,15 @@ public sealed class InGameToiletSeekPanel : ToiletHudBase
 
     private void SoldierDeadCallback(SoldierDeadEvent e) => OnEnemyDead();
 
-    /// <summary>A revive after a fall brings the panel back, and every revive restarts the time.</summary>
+    /// <summary>
+    /// A revive after a fall brings the panel back. Its seconds come on top of the time that was left, as the lose
+    /// panel's offer reads, so a fall early in the level is not punished with a short clock.
+    /// </summary>
     private void ReviveCallback(ReviveToiletSeekEvent e)
     {
         if (!IsVisible())
             Show();
-        StartSequence(StartGameTime(GameManager.Instance.gameConfig.toiletSeekGameTime));
+        StartSequence(StartGameTime(secondsLeft + GameManager.Instance.gameConfig.toiletSeekGameTime));
     }
 
     private void GameWinCallback(GameWinEvent e)

@@ -47,6 +47,12 @@ public abstract class ColorRoundPanel : BaseUI, IColorPanel
 
     private ColorBlockCoolDownUpdateEvent colorBlockCoolDownUpdateEvent = new();
     private int roundSeconds;
+
+    /// <summary>
+    /// Set while a round's clock counts for the level in play. A stopped clock still reports and finishes within a
+    /// second, by when the next level may have begun; its end must not drop that level's blocks.
+    /// </summary>
+    private bool isRoundTimed;
     private readonly VideoOffer runFlashVideo = new();
 
     /// <summary>The round clock; a new one each time the panel is switched on.</summary>
@@ -80,7 +86,7 @@ public abstract class ColorRoundPanel : BaseUI, IColorPanel
     public void OnHome()
     {
         StopAllSequences();
-        gameTimeCountDown.OnTerminate();
+        StopRoundTime();
     }
 
     public void RunFlash() =>
@@ -139,6 +145,7 @@ public abstract class ColorRoundPanel : BaseUI, IColorPanel
         runFlashVideo.Withdraw();
         levelTxt.Value = string.Format(CultureInfo.InvariantCulture, "Level: {0}", Profile.GetGameLevel(Game) + 1);
         roundSeconds = seconds;
+        isRoundTimed = false;
         countDownTxt.Value = seconds.ToString(CultureInfo.InvariantCulture);
         turnTxt.Value = turn;
         StartSequence(IeReady());
@@ -193,7 +200,14 @@ public abstract class ColorRoundPanel : BaseUI, IColorPanel
     {
         yield return Wait.EndOfFrame;
         gameTimeCountDown.SetInfo(roundSeconds, 0);
+        isRoundTimed = true;
         GameManager.Instance.ProcessManager.LaunchProcess(gameTimeCountDown);
+    }
+
+    private void StopRoundTime()
+    {
+        isRoundTimed = false;
+        gameTimeCountDown.OnTerminate();
     }
 
     private void OnCoolDownUpdate(int current)
@@ -206,6 +220,9 @@ public abstract class ColorRoundPanel : BaseUI, IColorPanel
 
     private void OnCoolDownFinished()
     {
+        if (!isRoundTimed)
+            return;
+        isRoundTimed = false;
         if (Hub.GetGameState == GameState.InGame)
             EventManager.Instance.Raise(new BlockDropEvent());
     }
@@ -220,7 +237,7 @@ public abstract class ColorRoundPanel : BaseUI, IColorPanel
     {
         if (!IsMine)
             return;
-        gameTimeCountDown.OnTerminate();
+        StopRoundTime();
         StopAllSequences();
         if (HidesOnDeath)
             Hide();
@@ -231,7 +248,7 @@ public abstract class ColorRoundPanel : BaseUI, IColorPanel
         if (!IsMine)
             return;
         StopAllSequences();
-        gameTimeCountDown.OnTerminate();
+        StopRoundTime();
         Hide();
     }
 
