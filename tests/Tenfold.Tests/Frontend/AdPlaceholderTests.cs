@@ -25,4 +25,25 @@ public sealed class AdPlaceholderTests
         Assert.Equal(("Ad", "Play goes on in"), appOpen);
         Assert.Equal(("Video", "Your reward comes in"), (card.title.Value, card.line.Value));
     }
+
+    [Theory]
+    [InlineData(false, BannerPos.BottomCenter)]
+    [InlineData(true, BannerPos.BottomCenter)]
+    [InlineData(true, BannerPos.TopRight)]
+    public void A_banner_shows_where_it_is_placed_only_when_turned_on(bool isOn, BannerPos position)
+    {
+        using var run = new ShellRun(services: isOn ? AllPlaceholders : null).ToMenu();
+        AdManager.Instance.adsConfig.bannerPos = position;
+        AdManager.Instance.UpdatePositionBanner();
+        run.Play(0.5f);
+        var banner = run.Simulation.Scenes.FindAll<BannerPlaceholder>().Single();
+        var shown = (banner.IsVisible(), UiRect.Of(banner.banner).AnchorMin);
+
+        AdManager.Instance.HideBanner();
+        run.Play(0.5f);
+
+        var anchor = position == BannerPos.TopRight ? Anchor.TopRight : Anchor.Bottom;
+        Assert.Equal((isOn, anchor), shown);
+        Assert.False(banner.IsVisible());
+    }
 }

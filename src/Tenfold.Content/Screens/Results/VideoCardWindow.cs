@@ -42,7 +42,8 @@ internal static class VideoCardWindow
             }
         );
         skip.Clicked += panel.Skip;
-        ui.AddChild("Video card watcher").Add(new VideoCardWatcher { card = panel });
+        ui.AddChild("Ad placeholder watcher")
+            .Add(new AdPlaceholderWatcher { card = panel, banner = BannerWindow.Build(ui) });
         return panel;
     }
 }
