@@ -15,6 +15,7 @@ public sealed class LocalAdNetwork : EngineSystem, IAdNetwork
     private readonly HashSet<AdsType> loaded = [];
     private readonly HashSet<AdsType> shownViews = [];
     private readonly Queue<(AdUnit Unit, string Placement)> requests = new();
+    private readonly HashSet<AdsType> requested = [];
     private BannerPos bannerPosition;
     private bool isSkipped;
 
@@ -50,14 +51,15 @@ public sealed class LocalAdNetwork : EngineSystem, IAdNetwork
 
     public void ShowDebugger() => Log.Notice($"Local ads: {loaded.Count} formats loaded.");
 
-    // One full-screen ad at a time: a network shows none over another, nor holds one back to follow it.
-    public bool IsReady(AdUnit unit) => loaded.Contains(unit.Format) && requests.Count == 0;
+    // One ad of a format at a time, since the module keeps one set of callbacks for each.
+    public bool IsReady(AdUnit unit) => loaded.Contains(unit.Format) && !requested.Contains(unit.Format);
 
     public void Load(AdUnit unit) => MainThreadQueue.Post(() => CompleteLoad(unit));
 
     public void Show(AdUnit unit, string placement)
     {
         loaded.Remove(unit.Format);
+        requested.Add(unit.Format);
         requests.Enqueue((unit, placement));
     }
 
@@ -151,6 +153,7 @@ public sealed class LocalAdNetwork : EngineSystem, IAdNetwork
     private void Close(AdResultKind ending)
     {
         var (unit, placement) = requests.Dequeue();
+        requested.Remove(unit.Format);
         OnScreen = null;
         Simulation.Current.Clock.IsHeld = false;
         Report(unit, placement, ending);

@@ -202,6 +202,7 @@ public sealed class AdManagerTests : SimulationTest
         Assert.Null(Sim.Require<LocalAdNetwork>().OnScreen);
         Assert.DoesNotContain("AdsInter_Displayed", Events);
         Assert.DoesNotContain("AdsAOA_Displayed", Events);
+        Assert.Single(Events, name => name == "AdsInter_LoadDone");
     }
 
     [Fact]
