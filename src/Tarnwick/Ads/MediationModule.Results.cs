@@ -79,6 +79,7 @@ public sealed partial class MediationModule
 
     private void OnDisplayFailed(AdsType format)
     {
+        EndFullScreen(format);
         switch (format)
         {
             case AdsType.AppOpen:
@@ -102,6 +103,7 @@ public sealed partial class MediationModule
     private void OnHidden(AdsType format)
     {
         Log.Info($"{format} ad closed");
+        EndFullScreen(format);
         switch (format)
         {
             case AdsType.AppOpen:
@@ -117,6 +119,13 @@ public sealed partial class MediationModule
                 break;
         }
         RecordResult(format, "Closed");
+    }
+
+    // Cleared before the callbacks run, so that one may show the next ad.
+    private void EndFullScreen(AdsType format)
+    {
+        if (format == fullScreenUp)
+            fullScreenUp = null;
     }
 
     private void SettleReward()

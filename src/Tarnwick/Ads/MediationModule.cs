@@ -16,6 +16,9 @@ public sealed partial class MediationModule : IAdsModule
     private Action? onAppOpenAdsClosed;
     private bool isInit;
 
+    // A network shows no full-screen ad over another, nor holds one back to follow it.
+    private AdsType? fullScreenUp;
+
     /// <summary>Whether the video on screen has granted its reward.</summary>
     public bool IsRewarded { get; private set; }
 
@@ -198,9 +201,10 @@ public sealed partial class MediationModule : IAdsModule
 
     private bool TryShow(AdsType format, string placement)
     {
-        var isReady = network.IsReady(Unit(format));
+        var isReady = fullScreenUp is null && network.IsReady(Unit(format));
         if (isReady)
         {
+            fullScreenUp = format;
             network.Show(Unit(format), placement);
             Record(format, "CallShow", placement);
         }

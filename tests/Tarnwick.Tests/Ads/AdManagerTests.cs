@@ -185,6 +185,27 @@ public sealed class AdManagerTests : SimulationTest
     }
 
     [Fact]
+    public void No_full_screen_ad_is_asked_for_over_a_video_or_queued_behind_it()
+    {
+        Launch();
+        LeaveAndReturn();
+        ads.ShowRewardedVideo(Note("reward"), Note("skip"), "gold");
+        Run(1f);
+
+        ads.ShowInterstitialAds("test", ignoreInterval: true, Note("interstitial"));
+        LeaveAndReturn();
+        LeaveAndReturn();
+        Assert.Equal(["interstitial"], Heard);
+        Run(WholeAd);
+
+        Assert.Equal(["interstitial", "reward"], Heard);
+        Assert.Null(Sim.Require<LocalAdNetwork>().OnScreen);
+        Assert.DoesNotContain("AdsInter_Displayed", Events);
+        Assert.DoesNotContain("AdsAOA_Displayed", Events);
+        Assert.Single(Events, name => name == "AdsInter_LoadDone");
+    }
+
+    [Fact]
     public void The_reload_check_waits_for_the_connection()
     {
         settings.Online = false;

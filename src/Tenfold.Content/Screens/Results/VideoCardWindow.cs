@@ -20,15 +20,30 @@ internal static class VideoCardWindow
         var page = Ui.Fill(window.Body, "Backdrop", 0f);
         page.Add(new Card { Color = Style.Shade, BlocksPointer = true });
         var card = Ui.Card(page, "Card", Vector2.Zero, CardSize, Style.Paper).SceneObject;
-        Ui.Label(card, "Video", Style.HeadingSize, new Vector2(0f, 126f), 460f, Style.Video);
-        Ui.Print(card, "Your reward comes in", Style.BodySize, new Vector2(0f, 76f), 460f);
+        var title = Ui.Label(
+            card,
+            VideoCardPanel.VideoTitle,
+            Style.HeadingSize,
+            new Vector2(0f, 126f),
+            460f,
+            Style.Video
+        );
+        var line = Ui.Print(card, VideoCardPanel.VideoLine, Style.BodySize, new Vector2(0f, 76f), 460f);
         var seconds = Ui.Label(card, "3", Style.TitleSize, new Vector2(0f, 18f), 200f, Style.Video);
         var skip = Ui.Button(card, "Skip", "Skip", new Vector2(0f, -82f), SkipSize, Style.Calm, SkipKey);
 
         Ui.WithPad(skip, PadKeys.Decline, SkipSize);
-        var panel = window.Root.Add(new VideoCardPanel { seconds = seconds });
+        var panel = window.Root.Add(
+            new VideoCardPanel
+            {
+                title = title,
+                line = line,
+                seconds = seconds,
+            }
+        );
         skip.Clicked += panel.Skip;
-        ui.AddChild("Video card watcher").Add(new VideoCardWatcher { card = panel });
+        ui.AddChild("Ad placeholder watcher")
+            .Add(new AdPlaceholderWatcher { card = panel, banner = BannerWindow.Build(ui) });
         return panel;
     }
 }

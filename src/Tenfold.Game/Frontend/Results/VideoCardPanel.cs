@@ -6,6 +6,19 @@ namespace Tenfold.Game.Frontend.Results;
 /// </summary>
 public sealed class VideoCardPanel : BaseUI
 {
+    public const string VideoTitle = "Video";
+    public const string VideoLine = "Your reward comes in";
+
+    // Only a video pays; an interstitial or app-open ad must not promise what never comes.
+    private const string AdTitle = "Ad";
+    private const string AdLine = "Play goes on in";
+
+    [Wired]
+    public Text title = null!;
+
+    [Wired]
+    public Text line = null!;
+
     [Wired]
     public Text seconds = null!;
 
@@ -23,7 +36,7 @@ public sealed class VideoCardPanel : BaseUI
         if (isPlaying != IsVisible())
         {
             if (isPlaying)
-                UiElement.Show(true);
+                Open(network!.OnScreen == AdsType.Rewarded);
             else
                 UiElement.Hide(true);
             shownSeconds = -1;
@@ -36,5 +49,12 @@ public sealed class VideoCardPanel : BaseUI
             return;
         shownSeconds = left;
         seconds.SetNumber(left);
+    }
+
+    private void Open(bool isVideo)
+    {
+        title.Value = isVideo ? VideoTitle : AdTitle;
+        line.Value = isVideo ? VideoLine : AdLine;
+        UiElement.Show(true);
     }
 }
