@@ -105,4 +105,61 @@ public sealed class WinPanelTests : IDisposable
         steps.Run.Play(1.2f + LocalAdNetwork.AdSeconds);
         Assert.Equal((gold + 100, $"{gold + 100}"), (Ui.BarPanel.gold, Ui.BarPanel.txGoldLeft.Value));
     }
+
+    /// <summary>A win waiting for Collect is kept by the save that a pause or a quit makes, and is paid only once.</summary>
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(true, 4f)]
+    [InlineData(false, 4f)]
+    public void A_win_cut_off_by_a_quit_or_a_pause_and_a_kill_keeps_its_gold_and_level(bool quits, float waited)
+    {
+        var folder = Directory.CreateTempSubdirectory("tenfold-win-").FullName;
+        try
+        {
+            var kept = (Gold: 0, Level: 0);
+            using (var run = new ShellRun(folder).ToMenu())
+            {
+                Profile.SetThemeLevel(ShellRun.ModeType, 2);
+                Hub.LoadLevel(ShellRun.ModeType);
+                run.ToLevel().Play(1f);
+                var gold = Profile.Gold;
+                Win();
+                run.Play(waited);
+                kept = (gold + Panel.gold, 3);
+                if (quits)
+                    run.Simulation.Quit();
+                else
+                    run.Simulation.SetPaused(true);
+            }
+
+            using var next = new ShellRun(folder).ToMenu();
+            Assert.Equal(kept, (Profile.Gold, Profile.GetGameLevel(ShellRun.ModeType)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_kept_by_a_pause_pays_once_in_all_when_it_is_collected_after_the_return(bool triples)
+    {
+        steps.StartLevel(2);
+        var gold = Profile.Gold;
+        Win();
+        steps.WaitForPanel(Panel);
+        steps.Run.Simulation.SetPaused(true);
+        steps.Run.Simulation.SetPaused(false);
+        steps.Run.Play(0.5f);
+
+        ButtonOf(Panel, triples ? "Triple" : "Collect").Click();
+        if (triples)
+            steps.WatchVideo();
+        steps.Run.ToLevel().Play(1f);
+
+        Assert.Equal(gold + Panel.gold * (triples ? 3 : 1), Profile.Gold);
+        Assert.Equal(3, Profile.GetGameLevel(ShellRun.ModeType));
+    }
 }

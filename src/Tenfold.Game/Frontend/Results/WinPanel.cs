@@ -29,6 +29,9 @@ public sealed class WinPanel : BaseUI
     private LevelStamp level;
     private readonly VideoOffer triple = new();
 
+    /// <summary>The plain gold and the next level are already in the profile, put there for a save.</summary>
+    private bool isBanked;
+
     /// <summary>True while a win of the level in play is being handled.</summary>
     public bool IsWinAccepted => iswin && level.IsCurrent;
 
@@ -44,7 +47,7 @@ public sealed class WinPanel : BaseUI
         if (now.IsNone)
             return;
 
-        (iswin, level) = (true, now);
+        (iswin, level, isBanked) = (true, now, false);
         StartSequence(WinSequence());
     }
 
@@ -105,6 +108,15 @@ public sealed class WinPanel : BaseUI
 
     public override void OnOutAnimationStart() => iswin = false;
 
+    // A win still waiting for Collect must survive a kill after this save; Collect then pays only what is left.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            BankBeforeSaving();
+    }
+
+    protected override void OnApplicationQuit() => BankBeforeSaving();
+
     protected override void OnEnable() => EventManager.Instance.AddListener<GameWinEvent>(GameWinEventCallback);
 
     protected override void OnDisable() => EventManager.Instance.RemoveListener<GameWinEvent>(GameWinEventCallback);
@@ -127,11 +139,29 @@ public sealed class WinPanel : BaseUI
             iswin = false;
     }
 
+    private void BankBeforeSaving()
+    {
+        if (!IsWinAccepted || isBanked)
+            return;
+
+        isBanked = true;
+        var profile = GameManager.Instance.PlayerProfile;
+        profile.ChangeGold(gold);
+        profile.AddGameLevel(GameController.Instance.GetGameType);
+        profile.Save();
+    }
+
     private void Collect(int amount)
     {
         iswin = false;
-        gameManager.PlayerProfile.ChangeGold(amount);
+        var owed = isBanked ? amount - gold : amount;
+        if (owed != 0)
+            gameManager.PlayerProfile.ChangeGold(owed);
         gc._camController.cameraMovement.ResetCam();
-        gc.NextLevel();
+        if (isBanked)
+            gc.LoadLevel();
+        else
+            gc.NextLevel();
+        isBanked = false;
     }
 }
