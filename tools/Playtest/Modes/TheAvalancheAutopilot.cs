@@ -18,10 +18,8 @@ public sealed class TheAvalancheAutopilot : Autopilot
     private const float MudMargin = 2.5f;
     private const float DodgeWeight = 1.6f;
 
-    /// <summary>A ring this near across, and not far behind, is one to get out of the blast of.</summary>
-    private const float BlastReach = 11f;
-    private const float RingBehind = 4f;
-    private const float RingAhead = 14f;
+    /// <summary>A fence this near on the side to dodge to leaves no room there.</summary>
+    private const float WallReach = 3f;
 
     private const string GotIt = "Got it";
     private const float PathRefreshSeconds = 0.3f;
@@ -31,7 +29,6 @@ public sealed class TheAvalancheAutopilot : Autopilot
     private const float HitReach = 6f;
 
     private readonly List<Obstacle> obstacles = [];
-    private readonly List<CircleRocket> rings = [];
     private readonly List<Vector3> corners = [];
     private float searchedAt = float.MinValue;
     private readonly List<SceneObject> muds = [];
@@ -80,14 +77,12 @@ public sealed class TheAvalancheAutopilot : Autopilot
             return;
         }
         var goal = AroundMud(from, finish with { X = Math.Clamp(from.X, -8f, 8f) });
-        var heading = Vector3.Normalize((NextCorner(from, goal) - from).Flat());
+        // Mostly straight down: every swerve off the fall line costs time that the clock does not give back.
+        var heading = Vector3.Normalize(Vector3.Normalize((NextCorner(from, goal) - from).Flat()) + 2f * Vector3.UnitZ);
         var dodge = Dodge(player, from);
-        if (dodge == Vector3.Zero && AwayFromRing(from) is var away && away != Vector3.Zero)
-        {
-            Steer(heading + away);
-            return;
-        }
-        Steer(dodge == Vector3.Zero ? heading : Vector3.Normalize(heading * 0.5f + dodge * DodgeWeight));
+        if (dodge != Vector3.Zero && IsWalled(from, dodge))
+            dodge = -dodge;
+        Steer(dodge == Vector3.Zero ? heading : Vector3.Normalize(heading + dodge * DodgeWeight));
     }
 
     private void CountKnockDowns(PlayerController player, Vector3 from)
@@ -157,25 +152,13 @@ public sealed class TheAvalancheAutopilot : Autopilot
         return away;
     }
 
-    /// <summary>Sideways out of the blast of a rocket whose ring lies ahead, or zero when none does.</summary>
-    private Vector3 AwayFromRing(Vector3 from)
+    /// <summary>Whether a fence or a wall stands close that way, where a dodge would pin the runner for what comes.</summary>
+    private static bool IsWalled(Vector3 from, Vector3 way)
     {
-        rings.Clear();
-        TheAvalancheMapController.Instance.SceneObject.FindAllInChildren(results: rings);
-        foreach (var ring in rings)
-        {
-            if (!ring.SceneObject.IsActiveInHierarchy)
-                continue;
-            var offset = ring.Transform.Position - from;
-            if (offset.Z < -RingBehind || offset.Z > RingAhead || MathF.Abs(offset.X) > BlastReach)
-                continue;
-            var side = offset.X > 0f ? -1f : 1f;
-            // Along the nearer fence there is no room: go the other way round.
-            if (MathF.Abs(from.X + side * BlastReach) > 20f)
-                side = -side;
-            return Vector3.UnitX * side;
-        }
-        return Vector3.Zero;
+        if (!PhysicsWorld.Raycast(from + Vector3.UnitY, way, out var hit, WallReach))
+            return false;
+        var tag = hit.Transform.SceneObject.Tag;
+        return tag != BuildConstants.Tags.Obstacle && tag != BuildConstants.Tags.Bot && tag != BuildConstants.Tags.Ally;
     }
 
     /// <summary>The goal, moved across when a mud patch lies on the way.</summary>

@@ -78,7 +78,8 @@ public abstract class Obstacle : Component, IContactEnter, IContactExit
                 moveDirection.Y = yDirection;
                 break;
             case BuildConstants.Tags.Ally:
-                contact.Other.SceneObject.FindInParents<PlayerController>()?.ActiveRagdoll(contact.Point);
+                if (contact.Other.SceneObject.FindInParents<PlayerController>() is { } runner)
+                    runner.ActiveRagdoll(AsideOfPath(runner.Transform.Position, contact.Point));
                 break;
             case BuildConstants.Tags.Out:
                 rigidbody.Sleep();
@@ -91,6 +92,24 @@ public abstract class Obstacle : Component, IContactEnter, IContactExit
     {
         if (contact.Other.Tag == BuildConstants.Tags.Ground)
             moveDirection.Y = AirborneY;
+    }
+
+    /// <summary>
+    /// Where the runner is knocked away from. Obstacles come from behind, and a push away from where they touch would
+    /// throw the runner ahead, so that a hit gains ground: he is thrown to the side of the obstacle's way instead.
+    /// </summary>
+    private Vector3 AsideOfPath(Vector3 runner, Vector3 touch)
+    {
+        var way = rigidbody.Velocity.Flat();
+        if (way.LengthSquared() < Negligible)
+            return touch;
+
+        way = Vector3.Normalize(way);
+        var offset = (runner - Transform.Position).Flat();
+        var across = offset - way * Vector3.Dot(offset, way);
+        if (across.LengthSquared() < Negligible)
+            across = Vector3.Cross(Vector3.UnitY, way);
+        return runner - Vector3.Normalize(across);
     }
 
     /// <summary>The return operation of the obstacle's own family.</summary>

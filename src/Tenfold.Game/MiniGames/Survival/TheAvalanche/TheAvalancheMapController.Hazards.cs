@@ -91,7 +91,9 @@ public sealed partial class TheAvalancheMapController
     /// <summary>The player's lane, a racing bot's near him, or now and then anywhere round him.</summary>
     private float Lane(Vector3 runner, float lineZ)
     {
-        if (Rng.Value < PlayerShare)
+        // One who is down, or getting up, is left alone until he runs again: else he never gets away.
+        var isUp = player.Exists() && !player.IsFall && player.SceneObject.Layer == BuildConstants.Layers.Ally;
+        if (Rng.Value < PlayerShare && isUp)
             return runner.X + Rng.Range(-LaneSpread, LaneSpread);
 
         var within = 0;
@@ -108,7 +110,7 @@ public sealed partial class TheAvalancheMapController
     private static bool InReach(BotAvalanche bot, Vector3 runner, float lineZ)
     {
         var z = bot.Transform.Position.Z;
-        return bot.SceneObject.IsActive && !bot.isOnDestination && z > lineZ && z < runner.Z + BotReach;
+        return bot.SceneObject.IsActive && bot.CanMove && z > lineZ && z < runner.Z + BotReach;
     }
 
     private Obstacle TakeObstacle(int family, Vector3 position) =>
