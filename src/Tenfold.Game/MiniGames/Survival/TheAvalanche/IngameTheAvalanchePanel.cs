@@ -114,7 +114,13 @@ public sealed class IngameTheAvalanchePanel : BaseUI
         timeCard.SetActive(false);
     }
 
-    public void OnHome() => Hide();
+    /// <summary>Hidden on the way home; a slow-down's star fog goes too, as it is the camera's, which outlives the level.</summary>
+    public void OnHome()
+    {
+        IsSlowDown = false;
+        Hub._camController.starFogFx?.SetActive(false);
+        Hide();
+    }
 
     public void OnJump() => Hub._playerController?.Jump();
 
