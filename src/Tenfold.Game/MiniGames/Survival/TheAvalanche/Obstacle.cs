@@ -18,6 +18,9 @@ public abstract class Obstacle : Component, IContactEnter, IContactExit
     private const float ProbeMargin = 0.5f;
     private const float Negligible = 1e-5f;
 
+    /// <summary>How near the camera, past its own size, an obstacle goes unseen.</summary>
+    private const float CameraClearance = 4f;
+
     public ObjectDirection? objectDirection;
 
     [Wired]
@@ -35,6 +38,9 @@ public abstract class Obstacle : Component, IContactEnter, IContactExit
     public float maxSpeed;
     public float yDirection;
     public TheAvalancheMapController? theAvalancheMap;
+
+    /// <summary>Its look, hidden while it rolls past the camera, where it would fill the screen for a moment.</summary>
+    public MeshRenderer? look;
 
     /// <summary>Between its set-up and its return to the pool.</summary>
     public bool IsOnSlope { get; private set; }
@@ -114,6 +120,15 @@ public abstract class Obstacle : Component, IContactEnter, IContactExit
 
     /// <summary>The return operation of the obstacle's own family.</summary>
     protected abstract void ReturnToPool();
+
+    protected override void OnLateFrame()
+    {
+        if (look is null || Camera.Main is not { } camera)
+            return;
+
+        var reach = playerHeight * 0.5f + CameraClearance;
+        look.Enabled = Vector3.DistanceSquared(camera.Transform.Position, Transform.Position) > reach * reach;
+    }
 
     protected override void OnPhysicsStep()
     {
