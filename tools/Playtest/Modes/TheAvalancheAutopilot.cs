@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tarnwick.Engine.Navigation;
 using Tenfold.Game.Actors.Markers;
 using Tenfold.Game.Actors.Player;
@@ -5,7 +6,10 @@ using Tenfold.Game.MiniGames.Survival.Avalanche;
 
 namespace Playtest.Modes;
 
-/// <summary>Runs down the slope for the finish line, steering round mud and out of the way of what rolls at it.</summary>
+/// <summary>
+/// Runs down the slope for the finish line, steering round mud and out of the way of what rolls at it. As a newcomer it
+/// holds straight down the hill and notes how often an obstacle knocks it down.
+/// </summary>
 public sealed class TheAvalancheAutopilot : Autopilot
 {
     private const float LookAheadSeconds = 1.4f;
@@ -14,21 +18,38 @@ public sealed class TheAvalancheAutopilot : Autopilot
     private const float MudMargin = 2.5f;
     private const float DodgeWeight = 1.6f;
 
+    /// <summary>A fence this near on the side to dodge to leaves no room there.</summary>
+    private const float WallReach = 3f;
+
     private const string GotIt = "Got it";
     private const float PathRefreshSeconds = 0.3f;
     private const float CornerReach = 1.5f;
+
+    /// <summary>A knock-down with an obstacle this near is that obstacle's; any other is a rocket's.</summary>
+    private const float HitReach = 6f;
 
     private readonly List<Obstacle> obstacles = [];
     private readonly List<Vector3> corners = [];
     private float searchedAt = float.MinValue;
     private readonly List<SceneObject> muds = [];
     private Vector3 finish;
+    private bool wasDown;
+    private int obstacleHits;
+    private int otherHits;
 
     public override GameType Mode => GameType.TheAvalanche;
     public override float TimeLimit => 120f;
     public override float ShotSeconds => 17f;
 
     private PlayerController? Player => Driver.Hub._playerController;
+
+    protected override bool HasNewcomerStyle => true;
+
+    protected override void Note(JsonObject notes)
+    {
+        notes["obstacleHits"] = obstacleHits;
+        notes["otherHits"] = otherHits;
+    }
 
     protected override void Begin()
     {
@@ -49,10 +70,42 @@ public sealed class TheAvalancheAutopilot : Autopilot
         }
 
         var from = player.Transform.Position;
+        CountKnockDowns(player, from);
+        if (IsNewcomer)
+        {
+            Steer(Vector3.UnitZ);
+            return;
+        }
         var goal = AroundMud(from, finish with { X = Math.Clamp(from.X, -8f, 8f) });
-        var heading = Vector3.Normalize((NextCorner(from, goal) - from).Flat());
+        // Mostly straight down: every swerve off the fall line costs time that the clock does not give back.
+        var heading = Vector3.Normalize(Vector3.Normalize((NextCorner(from, goal) - from).Flat()) + 2f * Vector3.UnitZ);
         var dodge = Dodge(player, from);
-        Steer(dodge == Vector3.Zero ? heading : Vector3.Normalize(heading * 0.5f + dodge * DodgeWeight));
+        if (dodge != Vector3.Zero && IsWalled(from, dodge))
+            dodge = -dodge;
+        Steer(dodge == Vector3.Zero ? heading : Vector3.Normalize(heading + dodge * DodgeWeight));
+    }
+
+    private void CountKnockDowns(PlayerController player, Vector3 from)
+    {
+        if (player.IsFall && !wasDown)
+        {
+            if (NearestObstacle(from) <= HitReach)
+                obstacleHits++;
+            else
+                otherHits++;
+        }
+        wasDown = player.IsFall;
+    }
+
+    private float NearestObstacle(Vector3 from)
+    {
+        obstacles.Clear();
+        TheAvalancheMapController.Instance.SceneObject.FindAllInChildren(results: obstacles);
+        var nearest = float.MaxValue;
+        foreach (var obstacle in obstacles)
+            if (obstacle.IsOnSlope && obstacle.SceneObject.IsActiveInHierarchy)
+                nearest = MathF.Min(nearest, Vector3.Distance(obstacle.Transform.Position, from));
+        return nearest;
     }
 
     /// <summary>The next bend of the way to the goal, found again a few times a second.</summary>
@@ -97,6 +150,15 @@ public sealed class TheAvalancheAutopilot : Autopilot
             away = Vector3.Dot(-miss, side) >= 0f ? side : -side;
         }
         return away;
+    }
+
+    /// <summary>Whether a fence or a wall stands close that way, where a dodge would pin the runner for what comes.</summary>
+    private static bool IsWalled(Vector3 from, Vector3 way)
+    {
+        if (!PhysicsWorld.Raycast(from + Vector3.UnitY, way, out var hit, WallReach))
+            return false;
+        var tag = hit.Transform.SceneObject.Tag;
+        return tag != BuildConstants.Tags.Obstacle && tag != BuildConstants.Tags.Bot && tag != BuildConstants.Tags.Ally;
     }
 
     /// <summary>The goal, moved across when a mud patch lies on the way.</summary>

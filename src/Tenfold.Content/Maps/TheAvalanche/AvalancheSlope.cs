@@ -284,8 +284,9 @@ public static class AvalancheSlope
         {
             // Rocks stand on the banks, where they mark the run without catching what rolls down it.
             var width = recipe.Sections[feature.Section].Width;
-            center.X =
-                from.X + MathF.Sign(feature.X - from.X) * (width / 2f + feature.Size * RockShare + BankWidth / 3f);
+            // A rock set down the middle goes to the right-hand bank: a sign of 0 would leave it in the run.
+            var side = feature.X >= from.X ? 1f : -1f;
+            center.X = from.X + side * (width / 2f + feature.Size * RockShare + BankWidth / 3f);
             center.Y -= 0.3f;
         }
         var pitch = Rotations.Look(to - from).ToAngles();

@@ -23,6 +23,9 @@ public static class AvalancheHudScreen
     private static readonly Vector2 WarningStrip = new(640f, 60f);
     private const float WarningStripLift = 236f;
     private const float BoosterGap = 172f;
+    private const float TimeSize = Style.BodySize + 8f;
+    private static readonly Vector2 TimeCard = new(380f, 92f);
+    private static readonly Color TimeInk = Style.Ink.WithAlpha(0.82f);
 
     public static IngameTheAvalanchePanel Build(UIMainManager ui)
     {
@@ -30,7 +33,9 @@ public static class AvalancheHudScreen
         var top = Ui.Pin(hud, "Top", Anchor.Top, new Vector2(0f, -24f), new Vector2(520f, 150f));
         Ui.Card(top, "Level card", new Vector2(0f, 35f), new Vector2(260f, 70f), Style.Royal);
         var level = Ui.Label(top, "", Style.BodySize + 4f, new Vector2(0f, 39f), 240f);
-        var time = Ui.Label(top, "", Style.BodySize, new Vector2(0f, -40f), 520f);
+        // The sky behind it is pale: the time reads off a dark card, in type a size up.
+        var timeCard = Ui.Card(top, "Time card", new Vector2(0f, -48f), TimeCard, TimeInk).SceneObject;
+        var time = Ui.Label(timeCard, "", TimeSize, new Vector2(0f, 2f), TimeCard.X - 20f);
 
         var corner = Ui.Pin(hud, "Settings corner", Anchor.TopLeft, new Vector2(130f, -30f), new Vector2(CornerButton));
         var settings = Ui.IconButton(corner, "Settings", Icons.Gear, Vector2.Zero, CornerButton, Style.Calm);
@@ -74,6 +79,7 @@ public static class AvalancheHudScreen
             {
                 levelTxt = level,
                 timeInfoTxt = time,
+                timeCard = timeCard,
                 jumpBtn = jump.SceneObject,
                 btRunFlash = run.SceneObject,
                 shapedBlockBtn = shield.SceneObject,

@@ -104,12 +104,17 @@ public static class AvalancheTemplates
             {
                 root.Tag = Tags.Obstacle;
                 root.Layer = Layers.Obstacle;
-                root.Add(new MeshRenderer(mesh.Value));
-                root.Add<Collider>(
-                    model.IsBall ? new SphereCollider { Radius = model.Radius } : new BoxCollider { Size = model.Box }
-                );
+                var look = root.Add(new MeshRenderer(mesh.Value));
+                root.Add(new SphereCollider { Radius = model.RollRadius });
                 var body = root.Add(new Body { Mass = ObstacleMass, Drag = ObstacleDrag });
-                var obstacle = root.Add(new TObstacle { rigidbody = body, playerHeight = model.Height });
+                var obstacle = root.Add(
+                    new TObstacle
+                    {
+                        rigidbody = body,
+                        playerHeight = model.Height,
+                        look = look,
+                    }
+                );
                 setKind(obstacle);
             }
         );

@@ -54,4 +54,17 @@ public sealed class AvalancheBoosterTests : IDisposable
         Assert.Equal(1.5f, Player.speedRunFlash);
         Assert.False(Panel.btRunFlash.IsActive);
     }
+
+    [Fact]
+    public void Home_in_the_middle_of_a_slow_down_takes_its_star_fog_away_too()
+    {
+        run.Open(level: 1).Started();
+        Panel.OnSlowDown();
+        Assert.True(Hub._camController.starFogFx!.IsActive);
+
+        Hub.OnHome();
+        run.Play(2f);
+
+        Assert.False(Hub._camController.starFogFx.IsActive);
+    }
 }

@@ -18,7 +18,7 @@ public sealed class AvalancheBotTests : IDisposable
     [Fact]
     public void A_racer_set_up_again_while_running_and_falling_stands_still_on_the_usual_layer_until_the_start()
     {
-        run.Open(level: 2).Started();
+        run.Open(level: 2).Started().WithoutObstacles();
         var bot = FirstBot;
         Assert.True(bot.CanMove);
         bot.OnFall(bot.Transform.Position + Vector3.UnitZ);

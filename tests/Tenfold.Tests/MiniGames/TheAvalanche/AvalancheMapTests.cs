@@ -39,6 +39,29 @@ public sealed class AvalancheMapTests : IDisposable
         Assert.True(PhysicsWorld.Raycast(map.posSpawnObstacles.Position, -Vector3.UnitY, out _, 50f));
         Assert.Contains(map.SceneObject.FindAllInChildren<Collider>(), c => c.Tag == BuildConstants.Tags.Out);
         Assert.NotEmpty(map.SceneObject.FindAllInChildren<Mud>());
+        AssertRunIsClear(AvalancheSlopes.All[mapId - 1]);
+    }
+
+    /// <summary>
+    /// Down the middle of every stretch, clear of the guides at its ends, the first thing under the sky is ground: no
+    /// rock stands in the run.
+    /// </summary>
+    private static void AssertRunIsClear(SlopeRecipe recipe)
+    {
+        var (z, top) = (0f, AvalancheSlope.Top(recipe));
+        foreach (var section in recipe.Sections)
+        {
+            for (var along = 0.3f * section.Length; along < 0.7f * section.Length; along += 1f)
+            {
+                var probe = new Vector3(section.CenterX, top + 20f, z + along);
+                Assert.True(PhysicsWorld.Raycast(probe, -Vector3.UnitY, out var hit, 100f));
+                Assert.True(
+                    hit.Transform.SceneObject.Tag == BuildConstants.Tags.Ground,
+                    $"{hit.Transform.SceneObject.Name} at {hit.Transform.Position} stands in the run at {probe}."
+                );
+            }
+            z += section.Length;
+        }
     }
 
     [Fact]

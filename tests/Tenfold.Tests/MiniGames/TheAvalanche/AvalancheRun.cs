@@ -50,6 +50,15 @@ internal sealed class AvalancheRun : IDisposable
         return this;
     }
 
+    /// <summary>Nothing more rolls down, and what rolls is put away: for a look at the racers alone.</summary>
+    public AvalancheRun WithoutObstacles()
+    {
+        Map.crtSpawnObstacle?.Stop();
+        foreach (var obstacle in Map.Obstacles.ToList())
+            obstacle.Destroy();
+        return this;
+    }
+
     public AvalancheRun Until(Func<bool> condition, float seconds = 10f)
     {
         Simulation.StepUntil(condition, seconds, Input);

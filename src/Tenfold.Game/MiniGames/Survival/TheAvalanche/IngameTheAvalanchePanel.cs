@@ -23,6 +23,10 @@ public sealed class IngameTheAvalanchePanel : BaseUI
     [Wired]
     public Text timeInfoTxt = null!;
 
+    /// <summary>What the time text stands on; it goes with the text, so no empty card shows before the start.</summary>
+    [Wired]
+    public SceneObject timeCard = null!;
+
     [Wired]
     public SceneObject jumpBtn = null!;
 
@@ -97,13 +101,26 @@ public sealed class IngameTheAvalanchePanel : BaseUI
         Show();
     }
 
-    public void SetText(int seconds) =>
+    public void SetText(int seconds)
+    {
         timeInfoTxt.Value =
             "Reach finish line to win \n<color=green>" + seconds.ToString(CultureInfo.InvariantCulture) + "</color>";
+        timeCard.SetActive(true);
+    }
 
-    public void SetTextEmpty() => timeInfoTxt.Value = "";
+    public void SetTextEmpty()
+    {
+        timeInfoTxt.Value = "";
+        timeCard.SetActive(false);
+    }
 
-    public void OnHome() => Hide();
+    /// <summary>Hidden on the way home; a slow-down's star fog goes too, as it is the camera's, which outlives the level.</summary>
+    public void OnHome()
+    {
+        IsSlowDown = false;
+        Hub._camController.starFogFx?.SetActive(false);
+        Hide();
+    }
 
     public void OnJump() => Hub._playerController?.Jump();
 

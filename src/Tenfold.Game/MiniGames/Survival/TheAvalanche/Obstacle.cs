@@ -18,6 +18,9 @@ public abstract class Obstacle : Component, IContactEnter, IContactExit
     private const float ProbeMargin = 0.5f;
     private const float Negligible = 1e-5f;
 
+    /// <summary>How near the camera, past its own size, an obstacle goes unseen.</summary>
+    private const float CameraClearance = 4f;
+
     public ObjectDirection? objectDirection;
 
     [Wired]
@@ -35,6 +38,9 @@ public abstract class Obstacle : Component, IContactEnter, IContactExit
     public float maxSpeed;
     public float yDirection;
     public TheAvalancheMapController? theAvalancheMap;
+
+    /// <summary>Its look, hidden while it rolls past the camera, where it would fill the screen for a moment.</summary>
+    public MeshRenderer? look;
 
     /// <summary>Between its set-up and its return to the pool.</summary>
     public bool IsOnSlope { get; private set; }
@@ -78,7 +84,8 @@ public abstract class Obstacle : Component, IContactEnter, IContactExit
                 moveDirection.Y = yDirection;
                 break;
             case BuildConstants.Tags.Ally:
-                contact.Other.SceneObject.FindInParents<PlayerController>()?.ActiveRagdoll(contact.Point);
+                if (contact.Other.SceneObject.FindInParents<PlayerController>() is { } runner)
+                    runner.ActiveRagdoll(AsideOfPath(runner.Transform.Position, contact.Point));
                 break;
             case BuildConstants.Tags.Out:
                 rigidbody.Sleep();
@@ -93,8 +100,35 @@ public abstract class Obstacle : Component, IContactEnter, IContactExit
             moveDirection.Y = AirborneY;
     }
 
+    /// <summary>
+    /// Where the runner is knocked away from. Obstacles come from behind, and a push away from where they touch would
+    /// throw the runner ahead, so that a hit gains ground: he is thrown to the side of the obstacle's way instead.
+    /// </summary>
+    private Vector3 AsideOfPath(Vector3 runner, Vector3 touch)
+    {
+        var way = rigidbody.Velocity.Flat();
+        if (way.LengthSquared() < Negligible)
+            return touch;
+
+        way = Vector3.Normalize(way);
+        var offset = (runner - Transform.Position).Flat();
+        var across = offset - way * Vector3.Dot(offset, way);
+        if (across.LengthSquared() < Negligible)
+            across = Vector3.Cross(Vector3.UnitY, way);
+        return runner - Vector3.Normalize(across);
+    }
+
     /// <summary>The return operation of the obstacle's own family.</summary>
     protected abstract void ReturnToPool();
+
+    protected override void OnLateFrame()
+    {
+        if (look is null || Camera.Main is not { } camera)
+            return;
+
+        var reach = playerHeight * 0.5f + CameraClearance;
+        look.Enabled = Vector3.DistanceSquared(camera.Transform.Position, Transform.Position) > reach * reach;
+    }
 
     protected override void OnPhysicsStep()
     {

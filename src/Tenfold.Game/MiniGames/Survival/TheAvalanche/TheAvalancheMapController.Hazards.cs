@@ -11,6 +11,26 @@ public sealed partial class TheAvalancheMapController
     private const float MarkSeconds = 1f;
     private static readonly Vector3 FollowOffset = new(0f, 20f, 20f);
 
+    /// <summary>
+    /// The spawn line keeps this far up the hill from the runner, out of the camera's sight, so that obstacles come
+    /// through the racers' lanes for the whole run and not only near the start.
+    /// </summary>
+    private const float SpawnBehind = 30f;
+
+    private const float SpawnLift = 3f;
+
+    /// <summary>Faster than anyone runs, so that what spawns behind catches up within a few seconds.</summary>
+    private const float LaunchSpeed = 13f;
+
+    /// <summary>The share of obstacles aimed at the player's lane; most of the rest go for a racing bot's.</summary>
+    private const float PlayerShare = 0.35f;
+
+    private const float LaneSpread = 1.5f;
+    private const float LooseSpread = 15f;
+
+    /// <summary>A bot further ahead of the player than this outruns what spawns behind the player.</summary>
+    private const float BotReach = 15f;
+
     public bool hasRocket;
     public float timerSpawnRocket;
     public bool canSpawnRocket;
@@ -39,11 +59,7 @@ public sealed partial class TheAvalancheMapController
 
     private void SpawnObstacle()
     {
-        var position = new Vector3(
-            Rng.Range(-SpawnHalfWidth, SpawnHalfWidth),
-            posSpawnObstacles.Position.Y,
-            posSpawnObstacles.Position.Z
-        );
+        var (position, downhill) = SpawnPoint();
         var obstacle = TakeObstacle(FamilyOf(level), position);
         var marker = Pool.InstantiateObjectDirection(startTransform.Position, null);
         marker.SetInfo(obstacle.Transform, Transform);
@@ -51,7 +67,50 @@ public sealed partial class TheAvalancheMapController
         obstacle.AddForceSpawn();
         obstacle.Transform.SetParent(Transform, keepWorldPose: true);
         obstacle.Transform.Rotation = angleSlope;
+        obstacle.rigidbody.Velocity = downhill * LaunchSpeed;
         Obstacles.Add(obstacle);
+    }
+
+    /// <summary>Where the next obstacle starts, on the line behind the runner in a racer's lane, and which way is down.</summary>
+    private (Vector3 At, Vector3 Downhill) SpawnPoint()
+    {
+        var line = posSpawnObstacles.Position;
+        var runner = player.Exists() ? player.Transform.Position : line;
+        var z = MathF.Max(line.Z, runner.Z - SpawnBehind);
+        var x = Math.Clamp(Lane(runner, z), -SpawnHalfWidth, SpawnHalfWidth);
+        var probe = new Vector3(x, MathF.Max(line.Y, runner.Y) + ProbeReach / 2f, z);
+        if (!PhysicsWorld.Raycast(probe, -Vector3.UnitY, out var ground, 2f * ProbeReach, layerMask))
+            return (new Vector3(x, line.Y, z), Vector3.UnitZ);
+
+        var downhill = Vector3.UnitZ - ground.Normal * Vector3.Dot(Vector3.UnitZ, ground.Normal);
+        var at = ground.Point + Vector3.UnitY * SpawnLift;
+        // Up on the chute the line stands where it was laid, above the ground.
+        return (z <= line.Z ? at with { Y = MathF.Max(at.Y, line.Y) } : at, Vector3.Normalize(downhill));
+    }
+
+    /// <summary>The player's lane, a racing bot's near him, or now and then anywhere round him.</summary>
+    private float Lane(Vector3 runner, float lineZ)
+    {
+        // One who is down, or getting up, is left alone until he runs again: else he never gets away.
+        var isUp = player.Exists() && !player.IsFall && player.SceneObject.Layer == BuildConstants.Layers.Ally;
+        if (Rng.Value < PlayerShare && isUp)
+            return runner.X + Rng.Range(-LaneSpread, LaneSpread);
+
+        var within = 0;
+        foreach (var bot in botAvalanches)
+            if (InReach(bot, runner, lineZ))
+                within++;
+        var pick = Rng.Range(0, within + 1);
+        foreach (var bot in botAvalanches)
+            if (InReach(bot, runner, lineZ) && pick-- == 0)
+                return bot.Transform.Position.X + Rng.Range(-LaneSpread, LaneSpread);
+        return runner.X + Rng.Range(-LooseSpread, LooseSpread);
+    }
+
+    private static bool InReach(BotAvalanche bot, Vector3 runner, float lineZ)
+    {
+        var z = bot.Transform.Position.Z;
+        return bot.SceneObject.IsActive && bot.CanMove && z > lineZ && z < runner.Z + BotReach;
     }
 
     private Obstacle TakeObstacle(int family, Vector3 position) =>
