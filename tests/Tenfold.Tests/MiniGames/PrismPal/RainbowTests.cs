@@ -37,7 +37,9 @@ public sealed class RainbowTests
 
         RainbowRun.Ui.inGameRaibowPanel.OnTransform();
 
-        var picture = Assert.IsType<ModelSprite>(RainbowRun.Ui.inGameRaibowPanel.transformImg.Sprite);
+        var panel = RainbowRun.Ui.inGameRaibowPanel;
+        var shown = panel.btBox.FindAllInChildren<Image>().Where(image => image.Sprite is ModelSprite).ToList();
+        var picture = Assert.IsType<ModelSprite>(Assert.Single(shown).Sprite);
         var worn = LookBook.Posed(Cast.MeshOf(new Outfit(SkinType.Skin3, HairType.Hair2)), Clips.Idle, 0f);
         Assert.Equal(worn.Mesh.Vertices.ToArray(), picture.Compose().Single().Mesh.Vertices.ToArray());
     }
