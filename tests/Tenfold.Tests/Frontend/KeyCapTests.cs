@@ -51,6 +51,24 @@ public sealed class KeyCapTests : IDisposable
     }
 
     [Fact]
+    public void The_gold_bar_over_the_colour_runs_lose_screen_leaves_the_round_card_and_the_gear_alone()
+    {
+        driver.OpenMode(GameType.ColorBlockRun, level: 1);
+        var hud = driver.Ui.inGameColorBlockRunPanel.SceneObject.Transform;
+        driver.WaitUntil(() => hud.FindDescendant("Turn")!.SceneObject.IsActiveInHierarchy, 10f);
+        driver.Ui.losePanel.SetInfo();
+        driver.WaitUntil(() => driver.Ui.BarPanel.IsVisible());
+        driver.Wait(0.6f);
+
+        var bar = Area(driver.Ui.BarPanel.SceneObject.FindInChildren<Card>()!.SceneObject);
+        foreach (var name in (string[])["Turn", "Settings"])
+        {
+            var part = Area(hud.FindDescendant(name)!.SceneObject);
+            Assert.True(Apart(part, bar), $"The gold bar {bar} covers the HUD's {name} {part}");
+        }
+    }
+
+    [Fact]
     public void The_change_of_side_names_its_key_within_the_roulettes_card()
     {
         driver.OpenMode(GameType.HideSneak, level: 1);
