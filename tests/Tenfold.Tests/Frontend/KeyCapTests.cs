@@ -118,6 +118,40 @@ public sealed class KeyCapTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("Shop")]
+    [InlineData("Daily")]
+    [InlineData("LuckySpin")]
+    public void The_close_cap_of_the_shop_the_calendar_and_the_wheel_stands_in_its_card_clear_of_what_it_holds(
+        string opener
+    )
+    {
+        driver.Click(opener);
+        driver.Wait(0.8f);
+        var screen = opener switch
+        {
+            "Shop" => driver.Ui.shopPanel.SceneObject,
+            "Daily" => driver.Ui.DailyRewardPanelNew.SceneObject,
+            _ => driver.Ui.LuckySpinePanel.SceneObject,
+        };
+        var body = screen.FindInChildren<Card>()!;
+        var close = body.Transform.FindDescendant("Close")!;
+        var cap = Area(close.FindDescendant("Key")!.SceneObject);
+        Assert.True(
+            Within(cap, Area(body.SceneObject)),
+            $"The card {Area(body.SceneObject)} does not hold its cap {cap}"
+        );
+
+        var held = body.SceneObject.FindAllInChildren<Image>().Where(image => image.SceneObject.IsActiveInHierarchy);
+        foreach (var part in held)
+        {
+            if (part == body || part.Transform.IsSelfOrBelow(close))
+                continue;
+            var area = Area(part.SceneObject).Intersect(part.Get<UiRect>().Placement.Clip);
+            Assert.True(Apart(cap, area), $"The cap {cap} covers {part.SceneObject.Name} {area}");
+        }
+    }
+
     /// <summary>Every cap of a shown button stays off the other buttons and wholly in or out of its button's card.</summary>
     private static void CheckCaps(SceneObject screen)
     {
