@@ -20,6 +20,12 @@ public sealed class WorldCanvas : Component
     /// </summary>
     public bool KeepsClear { get; set; }
 
+    /// <summary>
+    /// The share of the screen's height, from the top, below which it is not shown: a tag so low belongs to someone
+    /// under the screen's edge, and would only pile up under the buttons there. One by default: always shown.
+    /// </summary>
+    public float ShownAbove { get; set; } = 1f;
+
     /// <summary>Its place on the screen, with its distance in Z.</summary>
     internal Vector3 Projected { get; set; }
 
@@ -27,12 +33,18 @@ public sealed class WorldCanvas : Component
 
     internal bool IsInRange => Projected.Z >= NearestDistance && Projected.Z <= MaxDistance;
 
+    private bool IsShownOn(float screenHeight) => IsInRange && Projected.Y <= screenHeight * ShownAbove;
+
     /// <summary>The pixels that its words take on the screen, if it has any and is in range.</summary>
     internal bool TryFootprint(Camera camera, float canvasScale, float screenHeight, out Area footprint)
     {
         footprint = default;
         label ??= SceneObject.FindInChildren<Text>();
-        if (!IsInRange || label is not { IsLive: true } || label.SceneObject.Find<UiRect>() is not { } room)
+        if (
+            !IsShownOn(screenHeight)
+            || label is not { IsLive: true }
+            || label.SceneObject.Find<UiRect>() is not { } room
+        )
             return false;
 
         var scale = ScaleAt(camera, canvasScale, screenHeight);
@@ -44,7 +56,7 @@ public sealed class WorldCanvas : Component
     internal bool TryPlace(Camera camera, float canvasScale, ref Placement placement)
     {
         var distance = Projected.Z;
-        if (!IsInRange)
+        if (!IsShownOn(placement.Clip.Size.Y))
             return false;
 
         var scale = ScaleAt(camera, canvasScale, placement.Clip.Size.Y);

@@ -62,6 +62,27 @@ public sealed class WorldTagTests : IDisposable
     }
 
     [Fact]
+    public void A_tag_low_in_the_screen_hides_where_told_and_pushes_no_other_up()
+    {
+        var low = Tag("Kiki", new Vector3(0f, -4.2f, 8f), keepsClear: true);
+        var above = Tag("Taco", new Vector3(0f, -4.1f, 8.3f), keepsClear: true);
+        var (lowTag, aboveTag) = (
+            low.SceneObject.Transform.Parent!.SceneObject,
+            above.SceneObject.Transform.Parent!.SceneObject
+        );
+        lowTag.SetActive(false);
+        var alone = Draw(above, above).Near;
+        lowTag.SetActive(true);
+        Assert.NotEqual(alone, Draw(low, above).Far);
+
+        lowTag.Get<WorldCanvas>().ShownAbove = 0.9f;
+        Assert.Equal(alone, Draw(low, above).Far);
+        aboveTag.SetActive(false);
+        simulation.Draw(list);
+        Assert.Empty(list.Quads);
+    }
+
+    [Fact]
     public void Keeping_tags_clear_allocates_nothing_in_a_frame()
     {
         for (var i = 0; i < 8; i++)

@@ -51,6 +51,24 @@ public sealed class KeyCapTests : IDisposable
     }
 
     [Fact]
+    public void The_gold_bar_over_the_colour_runs_lose_screen_leaves_the_round_card_and_the_gear_alone()
+    {
+        driver.OpenMode(GameType.ColorBlockRun, level: 1);
+        var hud = driver.Ui.inGameColorBlockRunPanel.SceneObject.Transform;
+        driver.WaitUntil(() => hud.FindDescendant("Turn")!.SceneObject.IsActiveInHierarchy, 10f);
+        driver.Ui.losePanel.SetInfo();
+        driver.WaitUntil(() => driver.Ui.BarPanel.IsVisible());
+        driver.Wait(0.6f);
+
+        var bar = Area(driver.Ui.BarPanel.SceneObject.FindInChildren<Card>()!.SceneObject);
+        foreach (var name in (string[])["Turn", "Settings"])
+        {
+            var part = Area(hud.FindDescendant(name)!.SceneObject);
+            Assert.True(Apart(part, bar), $"The gold bar {bar} covers the HUD's {name} {part}");
+        }
+    }
+
+    [Fact]
     public void The_change_of_side_names_its_key_within_the_roulettes_card()
     {
         driver.OpenMode(GameType.HideSneak, level: 1);
@@ -97,6 +115,40 @@ public sealed class KeyCapTests : IDisposable
                         $"The cap of {button.SceneObject.Name} covers its word \"{word.Value}\""
                     );
             }
+        }
+    }
+
+    [Theory]
+    [InlineData("Shop")]
+    [InlineData("Daily")]
+    [InlineData("LuckySpin")]
+    public void The_close_cap_of_the_shop_the_calendar_and_the_wheel_stands_in_its_card_clear_of_what_it_holds(
+        string opener
+    )
+    {
+        driver.Click(opener);
+        driver.Wait(0.8f);
+        var screen = opener switch
+        {
+            "Shop" => driver.Ui.shopPanel.SceneObject,
+            "Daily" => driver.Ui.DailyRewardPanelNew.SceneObject,
+            _ => driver.Ui.LuckySpinePanel.SceneObject,
+        };
+        var body = screen.FindInChildren<Card>()!;
+        var close = body.Transform.FindDescendant("Close")!;
+        var cap = Area(close.FindDescendant("Key")!.SceneObject);
+        Assert.True(
+            Within(cap, Area(body.SceneObject)),
+            $"The card {Area(body.SceneObject)} does not hold its cap {cap}"
+        );
+
+        var held = body.SceneObject.FindAllInChildren<Image>().Where(image => image.SceneObject.IsActiveInHierarchy);
+        foreach (var part in held)
+        {
+            if (part == body || part.Transform.IsSelfOrBelow(close))
+                continue;
+            var area = Area(part.SceneObject).Intersect(part.Get<UiRect>().Placement.Clip);
+            Assert.True(Apart(cap, area), $"The cap {cap} covers {part.SceneObject.Name} {area}");
         }
     }
 

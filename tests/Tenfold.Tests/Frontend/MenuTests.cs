@@ -221,6 +221,23 @@ public sealed partial class MenuTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_idle_ads_count_covers_no_button_of_the_menu()
+    {
+        Ui.AdsBreakPanel.txCount.SetNumber(3);
+        Ui.AdsBreakPanel.Show();
+        run.Play(0.5f);
+
+        var badge = Area(Ui.AdsBreakPanel.SceneObject.FindInChildren<Card>()!.SceneObject);
+        var buttons = Menu.SceneObject.FindAllInChildren<Button>().Where(button => button.IsShown).ToList();
+        Assert.NotEmpty(buttons);
+        foreach (var button in buttons)
+        {
+            var shown = Area(button.SceneObject).Intersect(button.Get<UiRect>().Placement.Clip);
+            Assert.True(badge.Intersect(shown).IsEmpty, $"The count {badge} covers {button.SceneObject.Name} {shown}");
+        }
+    }
+
     private static Area Area(SceneObject thing) => thing.Get<UiRect>().Placement.ScreenArea;
 
     private static bool IsWhole(SceneObject thing)

@@ -106,6 +106,7 @@ public abstract class Autopilot
 
     public void Step()
     {
+        Watch();
         if (!IsIdle)
             Play();
         Driver.Step();
@@ -138,6 +139,9 @@ public abstract class Autopilot
 
     /// <summary>Before every frame.</summary>
     protected abstract void Play();
+
+    /// <summary>Before every frame, idle or not: notes what the level shows.</summary>
+    protected virtual void Watch() { }
 
     /// <summary>Tilts the left stick so as to move this way in the world; zero lets go.</summary>
     protected void Steer(Vector3 direction, float tilt = 1f)

@@ -2,7 +2,7 @@ using Tenfold.Content.Models.Characters;
 
 namespace Playtest.Shots;
 
-/// <summary>The main menu, its popups and the reward fly-in.</summary>
+/// <summary>The main menu, its popups, the reward fly-in and the idle ad's count.</summary>
 internal sealed class MenuShots : IShotSet
 {
     private const int RichGold = 5000;
@@ -14,7 +14,18 @@ internal sealed class MenuShots : IShotSet
             new("menu-scrolled", Scrolled),
             new("menu-coming-soon", ComingSoon),
             new("menu-rewards", Rewards),
+            new("menu-idle-ad", IdleAd),
         ];
+
+    /// <summary>The idle count's last seconds over the tiles.</summary>
+    private static void IdleAd(Studio studio)
+    {
+        var driver = studio.Driver.Launch();
+        driver.Ui.AdsBreakPanel.txCount.SetNumber(3);
+        driver.Ui.AdsBreakPanel.Show();
+        driver.Wait(0.5f);
+        studio.Capture();
+    }
 
     private static void Tiles(Studio studio)
     {

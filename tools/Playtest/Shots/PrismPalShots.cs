@@ -8,7 +8,7 @@ namespace Playtest.Shots;
 
 /// <summary>
 /// The rainbow game's monsters from both sides, its ride-unlock card over play, its win and lose screens over the
-/// level they end, and a revived player in the moment that the monsters spare him.
+/// level they end, a revived player in the moment that the monsters spare him, and a dressed player under his box.
 /// </summary>
 internal sealed class PrismPalShots : IShotSet
 {
@@ -24,6 +24,7 @@ internal sealed class PrismPalShots : IShotSet
             new("rainbow-win", studio => End(studio, idle: false), GameType.PrismPal),
             new("rainbow-lose", studio => End(studio, idle: true), GameType.PrismPal),
             new("rainbow-revive", Revive, GameType.PrismPal),
+            new("rainbow-boxed", Boxed, GameType.PrismPal),
         ];
 
     private static void Monsters(Studio studio, float yaw)
@@ -48,6 +49,21 @@ internal sealed class PrismPalShots : IShotSet
         var ride =
             studio.Driver.Find<Xediendung>() ?? throw new InvalidOperationException("The third map has no ride.");
         studio.Driver.Ui.unlockPartPanel.SetInfor(ride, () => { });
+        studio.Driver.Wait(PopSeconds);
+        studio.Capture();
+    }
+
+    /// <summary>A dressed player under his box, with the button that turns him back.</summary>
+    private static void Boxed(Studio studio)
+    {
+        var profile = studio.Driver.Launch().Profile;
+        (profile.SkinType, profile.HairType, profile.BaloType) = (SkinType.Skin4, HairType.Hair3, BaloType.Balo2);
+        var pilot = Autopilot.Open(studio.Driver, GameType.PrismPal, 0);
+        pilot.IsIdle = true;
+        pilot.Run(10f);
+        studio.Driver.Ui.inGameRaibowPanel.OnTransform();
+        if (GameController.Instance._playerController?.GetCurrentState() != PlayerState.Box)
+            throw new InvalidOperationException("The player did not take his box.");
         studio.Driver.Wait(PopSeconds);
         studio.Capture();
     }

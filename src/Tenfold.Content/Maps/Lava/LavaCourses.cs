@@ -9,7 +9,20 @@ namespace Tenfold.Content.Maps.Lava;
 public static class LavaCourses
 {
     private const float StartHalf = 7f;
-    private const float Bedrock = -6f;
+
+    /// <summary>
+    /// Deeper than the lava warning's reach below the starting floor, so that the warning means the lava is coming;
+    /// the first climbs, where a new player learns to jump and climb, start it deeper still.
+    /// </summary>
+    private const float LavaStartDepth = 18f;
+    private const float EasyLavaDepth = 0.6f;
+    private const int LastEasedClimb = 10;
+    private const float FirstLavaDepth = 1.5f;
+    private const int LastFirstClimb = 3;
+
+    /// <summary>The rock under the course reaches this far into the lava, and the islets stand this far out of it.</summary>
+    private const float RockBelowLava = 2f;
+    private const float IsletsOverLava = 3f;
 
     /// <summary>The goal's arrow hangs above the finish arch and bobs higher.</summary>
     private const float ArrowHeight = 7f;
@@ -69,10 +82,13 @@ public static class LavaCourses
     {
         var (theme, floats, moves) = Designs[number - 1];
         var map = new MapBuilder(root, theme, number);
-        BuildStart(map);
-        var trail = new Trail(map, Vector3.Zero, StartHalf, 0f) { Bedrock = floats ? null : Bedrock }.Lay(moves + "F");
+        var lava = LavaStart(number);
+        var bedrock = lava - RockBelowLava;
+        BuildStart(map, bedrock);
+        var trail = new Trail(map, Vector3.Zero, StartHalf, 0f) { Bedrock = floats ? null : bedrock }.Lay(moves + "F");
         BuildGoal(map, trail.Top);
-        map.SurroundWithIslets(Bedrock / 2f, trail.Top.Y * 0.8f);
+        var islets = lava + IsletsOverLava;
+        map.SurroundWithIslets(islets, (trail.Top.Y - islets) * 0.8f);
         map.Finish();
 
         Vector3[] bots = [new(-3.6f, 0, 0), new(3.6f, 0, 0), new(-1.8f, 0, 1), new(1.8f, 0, 1), new(0, 0, 2.5f)];
@@ -83,14 +99,20 @@ public static class LavaCourses
             bots,
             trail.Top,
             trail.Route,
-            trail.Ladders
+            trail.Ladders,
+            lava
         );
     }
 
-    private static void BuildStart(MapBuilder map)
+    private static float LavaStart(int number) =>
+        -LavaStartDepth
+        - EasyLavaDepth * Math.Max(0, LastEasedClimb - number)
+        - FirstLavaDepth * Math.Max(0, LastFirstClimb + 1 - number);
+
+    private static void BuildStart(MapBuilder map, float bedrock)
     {
         const float Rim = StartHalf - 0.3f;
-        map.Platform(Vector3.Zero, new Vector2(2f * StartHalf), -Bedrock);
+        map.Platform(Vector3.Zero, new Vector2(2f * StartHalf), -bedrock);
         map.Rug(new Vector3(0f, 0f, 2.4f), new Vector2(3f, 9f));
         map.Fence(new(-Rim, 0, -Rim), new(Rim, 0, -Rim), solidHeight: 1.1f);
         foreach (var side in (float[])[-1f, 1f])

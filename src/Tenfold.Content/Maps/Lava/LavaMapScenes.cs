@@ -16,17 +16,6 @@ public static class LavaMapScenes
     public const string ClimbPrefix = "LavaMap_";
     public const string ArenaPrefix = "LavaMap2_";
 
-    /// <summary>Below the climb's starting floor, so that the first seconds are safe.</summary>
-    private const float ClimbLavaStart = -2f;
-
-    /// <summary>The early climbs start their lava deeper still, by this much for each level before the tenth.</summary>
-    private const float EasyLavaDepth = 0.4f;
-    private const int LastEasedClimb = 10;
-
-    /// <summary>The first climbs, where a new player learns to jump and climb, start it deeper again, by this much a level.</summary>
-    private const float FirstLavaDepth = 1f;
-    private const int LastFirstClimb = 3;
-
     /// <summary>Just under an arena's floor, flooding everything round it.</summary>
     private const float FloorLavaStart = -0.7f;
 
@@ -68,13 +57,9 @@ public static class LavaMapScenes
                 }
             );
 
-        var lava = LavaSceneKit.Pool(root, ClimbLavaStart - ClimbLavaDepth(number));
+        var lava = LavaSceneKit.Pool(root, course.LavaStart);
         lava.Add(new RisingLava { followPlayer = lava.AddChild("Under the player") });
     }
-
-    private static float ClimbLavaDepth(int number) =>
-        EasyLavaDepth * Math.Max(0, LastEasedClimb - number)
-        + FirstLavaDepth * Math.Max(0, LastFirstClimb + 1 - number);
 
     public static void BuildArena(int number)
     {

@@ -69,7 +69,7 @@ public static class LookBook
         sprites.rewards[RewardType.Hair] = [.. Hairs];
         sprites.rewards[RewardType.Balo] = [.. Packs];
         sprites.rewards[RewardType.PremiumSkin] = [.. Premiums];
-        sprites.humanSp = Skins[0];
+        sprites.humanSp = Worn();
         sprites.cartonBoxSp = Picture(() => Cast.MeshOf(Cast.BoxForm), clip: Clips.BoxStill);
     }
 

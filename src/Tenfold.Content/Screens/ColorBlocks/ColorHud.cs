@@ -21,6 +21,9 @@ public static class ColorHud
     private static readonly Vector2 FlashSize = new(190f, 90f);
     private const float GearSize = 74f;
 
+    /// <summary>Below the gold bar's band.</summary>
+    private const float TurnTop = 108f;
+
     /// <summary>
     /// The ready-and-go words hang just under the round clock, above the heads of the players, whom the camera keeps
     /// near the middle of the screen.
@@ -58,23 +61,19 @@ public static class ColorHud
             Style.Stop
         );
 
-        var corner = Ui.Pin(root, "Turn corner", Anchor.TopRight, new Vector2(-26f, -26f), TurnSize);
+        // The round stands under the top right, whose band the gold bar takes on the lose screen, which the run keeps
+        // its screen up behind; the gear stands beside the pause, as in the other modes.
+        var corner = Ui.Pin(root, "Turn corner", Anchor.TopRight, new Vector2(-26f, -TurnTop), TurnSize);
         var turnCard = Ui.Card(corner, "Turn", Vector2.Zero, TurnSize, Style.Royal);
         panel.turnTxt = Ui.Label(turnCard.SceneObject, "", Style.BodySize, new Vector2(0f, 4f), TurnSize.X - 20f);
         panel.turnTxt.Wraps = true;
         UiRect.Of(panel.turnTxt.SceneObject).Size = TurnSize - new Vector2(20f, 12f);
-        var gear = Ui.IconButton(
-            corner,
-            "Settings",
-            Icons.Gear,
-            new Vector2(-TurnSize.X / 2f + GearSize / 2f, -TurnSize.Y - 20f),
-            GearSize,
-            Style.Calm
-        );
+        var gearCorner = Ui.Pin(root, "Settings corner", Anchor.TopLeft, new Vector2(130f, -30f), new Vector2(84f));
+        var gear = Ui.IconButton(gearCorner, "Settings", Icons.Gear, Vector2.Zero, GearSize, Style.Calm);
         gear.Clicked += panel.Setting;
 
-        var left = Ui.Pin(root, "Level corner", Anchor.TopLeft, new Vector2(130f, -34f), new Vector2(260f, 60f));
-        panel.levelTxt = Ui.Label(left, "", Style.BodySize, Vector2.Zero, 260f);
+        var left = Ui.Pin(root, "Level corner", Anchor.TopLeft, new Vector2(224f, -40f), new Vector2(200f, 60f));
+        panel.levelTxt = Ui.Label(left, "", Style.BodySize, Vector2.Zero, 200f);
         panel.botParent = LavaHudScreen.FoundColumn(root, "Fallen", Anchor.Left, new Vector2(30f, 120f), 420f);
         PauseScreen.AddButton(root, panel.OnPause);
 

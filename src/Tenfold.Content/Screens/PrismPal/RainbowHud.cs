@@ -86,7 +86,10 @@ public static class RainbowHud
             Key.Digit1,
             PadKeys.Power
         );
-        panel.transformImg = box.SceneObject.FindInChildren<Image>()!;
+        // The button's own card is an image too; the picture to swap is its icon.
+        panel.transformImg = box
+            .SceneObject.FindAllInChildren<Image>()
+            .Find(image => image.SceneObject != box.SceneObject)!;
         box.Clicked += panel.OnTransform;
         panel.btBox = box.SceneObject;
         var flash = Ui.Button(

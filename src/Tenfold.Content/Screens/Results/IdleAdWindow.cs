@@ -8,17 +8,22 @@ internal static class IdleAdWindow
 {
     public const int Order = 850;
 
-    private static readonly Vector2 BadgeSize = new(190f, 190f);
+    /// <summary>
+    /// A pill in the bottom right corner, beside the menu's dock and under its tiles, and clear of the result cards:
+    /// a round badge at the right edge covered a tile's name.
+    /// </summary>
+    private static readonly Vector2 BadgeSize = new(210f, 72f);
+    private static readonly Vector2 BadgeAt = new(-34f, 18f);
 
     public static ADSBreakPanel Build(SceneObject ui)
     {
         var window = Window.Overlay(ui, "ADSBreakPanel", Order);
-        var badge = Ui.Pin(window.Body, "Badge", Anchor.Right, new Vector2(-40f, 0f), BadgeSize);
+        var badge = Ui.Pin(window.Body, "Badge", Anchor.BottomRight, BadgeAt, BadgeSize);
         badge.Add(
             new Card
             {
                 Color = Style.Video,
-                Radius = BadgeSize.X / 2f,
+                Radius = BadgeSize.Y / 2f,
                 Outline = Style.CardOutline,
                 OutlineColor = Style.Ink,
                 Lip = 10f,
@@ -26,8 +31,8 @@ internal static class IdleAdWindow
                 Gradient = 0.3f,
             }
         );
-        Ui.Label(badge, "Ad in", Style.BodySize, new Vector2(0f, 44f), 160f);
-        var count = Ui.Label(badge, "3", Style.TitleSize * 1.4f, new Vector2(0f, -18f), 160f);
+        Ui.Label(badge, "Ad in", Style.BodySize, new Vector2(-30f, 4f), 120f);
+        var count = Ui.Label(badge, "3", Style.HeadingSize, new Vector2(62f, 4f), 60f);
         return window.Root.Add(new ADSBreakPanel { txCount = count });
     }
 }

@@ -12,8 +12,10 @@ internal static class DailyScreen
     private static readonly Vector2 CardSize = new(900f, 560f);
     private static readonly Vector2 CardOffset = new(0f, -30f);
     private static readonly Vector2 DaySize = new(176f, 206f);
-    private static readonly Vector2 LastDaySize = new(250f, 436f);
-    private static readonly Vector2 LastDayAt = new(290f, -15f);
+
+    /// <summary>Its right edge stops short of the close cross's key cap, which hangs in the card's corner.</summary>
+    private static readonly Vector2 LastDaySize = new(220f, 436f);
+    private static readonly Vector2 LastDayAt = new(275f, -15f);
     private static readonly Vector2 ClaimSize = new(140f, 44f);
     private static readonly Vector2 PopupSize = new(460f, 400f);
     private const float RowGap = 24f;
@@ -57,7 +59,7 @@ internal static class DailyScreen
             before = cell;
         }
 
-        window.AddClose().Clicked += panel.Close;
+        window.AddClose(capBelow: true).Clicked += panel.Close;
         return panel;
     }
 

@@ -22,7 +22,10 @@ internal static class ShopScreen
     private static readonly Vector2 StageSize = new(320f, 390f);
     private static readonly Vector2 ActionAt = new(-290f, -222f);
     private static readonly Vector2 ActionSize = new(270f, 72f);
-    private static readonly Vector2 TabSize = new(128f, 60f);
+
+    /// <summary>Narrow enough that the row of tabs leaves the close cross's key cap a corner of its own.</summary>
+    private static readonly Vector2 TabSize = new(118f, 60f);
+    private const float TabGap = 12f;
     private static readonly Vector2 PageAt = new(170f, -52f);
     private static readonly Vector2 PageSize = new(560f, 430f);
 
@@ -63,7 +66,7 @@ internal static class ShopScreen
         var panel = BuildActions(window, mouseOver);
         BuildTabs(body, panel);
         ui.shopPanel = panel;
-        window.AddClose().Clicked += panel.OnClose;
+        window.AddClose(capBelow: true).Clicked += panel.OnClose;
         preview.SetActive(false);
     }
 
@@ -144,7 +147,7 @@ internal static class ShopScreen
         var grids = new List<SceneObject>();
         for (var tab = 0; tab < TabNames.Length; tab++)
         {
-            var at = new Vector2(PageAt.X - PageSize.X / 2f + TabSize.X / 2f + tab * (TabSize.X + 16f), 206f);
+            var at = new Vector2(PageAt.X - PageSize.X / 2f + TabSize.X / 2f + tab * (TabSize.X + TabGap), 206f);
             var button = Ui.Button(body, $"Tab {TabNames[tab]}", TabNames[tab], at, TabSize, Style.Calm);
             var lit = Ui.Place(button.SceneObject, "Chosen", Vector2.Zero, TabSize + new Vector2(12f));
             lit.Add(

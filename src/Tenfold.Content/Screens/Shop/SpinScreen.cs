@@ -82,7 +82,7 @@ internal static class SpinScreen
             panel.ItemLuckySpins.Add(Cell(face.SceneObject, panel, i));
         free.Clicked += panel.Spine;
         paid.Clicked += panel.SpineReward;
-        window.AddClose().Clicked += panel.Close;
+        window.AddClose(capBelow: true).Clicked += panel.Close;
         paid.SceneObject.SetActive(false);
         ui.LuckySpinePanel = panel;
     }

@@ -16,6 +16,9 @@ public static class ColorBlockTemplates
     private const float BotRadius = 0.35f;
     private const float BotHeight = 1.5f;
     private const float NameTagHeight = 2.2f;
+
+    /// <summary>A bot whose name would stand lower on the screen is under its edge, behind the camera's back.</summary>
+    private const float TagsShownAbove = 0.9f;
     private const float NameSize = 30f;
     private const float NameWidth = 360f;
     private const float MonsterScale = 1.6f;
@@ -154,7 +157,7 @@ public static class ColorBlockTemplates
     private static Text NameTag(SceneObject root)
     {
         var tag = root.AddChild("NameTag", Vector3.UnitY * NameTagHeight);
-        tag.Add(new WorldCanvas { KeepsClear = true });
+        tag.Add(new WorldCanvas { KeepsClear = true, ShownAbove = TagsShownAbove });
         return Ui.Label(tag, "", NameSize, Vector2.Zero, NameWidth);
     }
 }

@@ -82,7 +82,7 @@ public sealed class LavaPlayTests : IDisposable
         game.Play(0.5f);
         Assert.True(Audible());
 
-        game.Until(() => LavaGame.Ui.losePanel.IsVisible(), 30f);
+        game.Until(() => LavaGame.Ui.losePanel.IsVisible(), 60f);
         game.Play(1f);
         Assert.False(Audible());
         game.Input.Set(Key.W, false);
@@ -95,7 +95,7 @@ public sealed class LavaPlayTests : IDisposable
     public void Standing_still_on_a_climb_loses_to_the_lava_and_then_retry_and_decline_work()
     {
         game.Open(GameType.TheLava);
-        game.Until(() => LavaGame.Ui.losePanel.IsVisible(), 30f);
+        game.Until(() => LavaGame.Ui.losePanel.IsVisible(), 60f);
         Assert.True(LavaGame.Player.IsDie());
         Assert.False(LavaGame.Ui.inGameLavaPanel.IsVisible());
 
@@ -105,7 +105,7 @@ public sealed class LavaPlayTests : IDisposable
         Assert.False(LavaGame.Player.IsDie());
         Assert.True(LavaGame.Ui.inGameLavaPanel.IsVisible());
 
-        game.Until(() => LavaGame.Ui.losePanel.IsVisible(), 30f);
+        game.Until(() => LavaGame.Ui.losePanel.IsVisible(), 60f);
         game.Press(Key.Escape);
         game.Until(() => LavaGame.Ui.mainMenuPanel.IsVisible() && !LavaGame.Hub.IsChangingMap, 10f);
         game.Play(1f);
@@ -123,7 +123,7 @@ public sealed class LavaPlayTests : IDisposable
     public void Bots_that_fall_after_the_players_death_leave_no_line_on_the_retried_level()
     {
         game.Open(GameType.TheLava);
-        game.Until(() => LavaGame.Ui.losePanel.IsVisible(), 30f);
+        game.Until(() => LavaGame.Ui.losePanel.IsVisible(), 60f);
         var lava = game.Simulation.Scenes.FindAll<Game.MiniGames.Survival.TheLava.Lava>()[0];
         var bots = LavaMapController.Instance.bots.FindAll(bot => !bot.IsDie());
         Assert.NotEmpty(bots);

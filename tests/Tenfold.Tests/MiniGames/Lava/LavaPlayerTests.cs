@@ -101,7 +101,7 @@ public sealed class LavaPlayerTests : IDisposable
         (player.isClimbing, player.isClimbingHold, player.ladderPointEnd) = (true, true, Vector3.UnitY);
         Assert.False(player.rigidbody.UseGravity);
 
-        game.Until(() => LavaGame.Ui.losePanel.IsVisible(), 30f);
+        game.Until(() => LavaGame.Ui.losePanel.IsVisible(), 60f);
         game.Press(Key.Enter);
         game.Until(() => LavaGame.Hub.GetGameState == GameState.InGame && !LavaGame.Hub.IsChangingMap, 10f);
 

@@ -1,3 +1,4 @@
+using Tenfold.Content.Maps.Lava;
 using Tenfold.Game.Actors;
 using Tenfold.Game.MiniGames.Survival.TheLava2;
 using RisingLava = Tenfold.Game.MiniGames.Survival.TheLava.Lava;
@@ -6,6 +7,9 @@ namespace Tenfold.Tests.MiniGames.Lava;
 
 public sealed class LavaRiseTests : IDisposable
 {
+    /// <summary>How long after the lava starts rising a player who stands on the start is still left in peace.</summary>
+    private const float QuietSeconds = 3f;
+
     private readonly LavaRun run = new();
     private int wins;
 
@@ -40,6 +44,23 @@ public sealed class LavaRiseTests : IDisposable
         var stopped = lava.Transform.Position.Y;
         run.Play(1f);
         Assert.Equal(stopped, lava.Transform.Position.Y);
+    }
+
+    public static TheoryData<int> Climbs() => [.. Enumerable.Range(1, LavaCourses.Count)];
+
+    /// <summary>A warning that is on from the count-down says nothing; it must come on as the lava draws near.</summary>
+    [Theory]
+    [MemberData(nameof(Climbs))]
+    public void A_climbs_lava_starts_out_of_the_warnings_reach_of_a_player_who_waits_on_the_start(int number)
+    {
+        run.Open(GameType.TheLava, number);
+        var lava = run.Simulation.Scenes.FindAll<RisingLava>()[0];
+        Assert.False(LavaRun.Mode.warning);
+
+        Assert.True(run.Within(8f, () => lava.isStart));
+        run.Play(QuietSeconds);
+
+        Assert.False(LavaRun.Mode.warning);
     }
 
     [Fact]

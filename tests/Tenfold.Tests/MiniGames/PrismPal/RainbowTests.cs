@@ -1,5 +1,7 @@
 using Tarnwick.Core.Runtime.Pool;
+using Tenfold.Content.Models.Characters;
 using Tenfold.Content.Modes;
+using Tenfold.Game.Actors;
 using Tenfold.Game.Actors.Player;
 using Tenfold.Game.MiniGames.HideSeek.PrismPal;
 
@@ -23,6 +25,23 @@ public sealed class RainbowTests
         Assert.Empty(RainbowRun.Map.soliders);
         Assert.All(walkers, walker => Assert.False(walker.SceneObject.IsActive));
         Assert.Equal(walkers.Count, pool.Cached);
+    }
+
+    [Fact]
+    public void The_box_button_turns_back_to_the_player_as_he_is_dressed_not_the_default_boy()
+    {
+        using var run = new RainbowRun();
+        var profile = GameManager.Instance.PlayerProfile;
+        (profile.SkinType, profile.HairType) = (SkinType.Skin3, HairType.Hair2);
+        run.Until(() => RainbowRun.Player.CanMove(), 8f);
+
+        RainbowRun.Ui.inGameRaibowPanel.OnTransform();
+
+        var panel = RainbowRun.Ui.inGameRaibowPanel;
+        var shown = panel.btBox.FindAllInChildren<Image>().Where(image => image.Sprite is ModelSprite).ToList();
+        var picture = Assert.IsType<ModelSprite>(Assert.Single(shown).Sprite);
+        var worn = LookBook.Posed(Cast.MeshOf(new Outfit(SkinType.Skin3, HairType.Hair2)), Clips.Idle, 0f);
+        Assert.Equal(worn.Mesh.Vertices.ToArray(), picture.Compose().Single().Mesh.Vertices.ToArray());
     }
 
     [Fact]

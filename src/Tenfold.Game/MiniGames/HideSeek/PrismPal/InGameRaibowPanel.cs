@@ -173,7 +173,11 @@ public sealed class InGameRaibowPanel : BaseUI
             return;
         player.TransformBox();
         var sprites = Manager.spriteCollection;
-        transformImg.Sprite = player.GetCurrentState() == PlayerState.Box ? sprites.humanSp : sprites.cartonBoxSp;
+        var isBox = player.GetCurrentState() == PlayerState.Box;
+        // The player's picture is drawn from the looks worn now, which the shop may have changed since it was last drawn.
+        if (isBox && sprites.humanSp is ModelSprite worn)
+            worn.Refresh();
+        transformImg.Sprite = isBox ? sprites.humanSp : sprites.cartonBoxSp;
     }
 
     public void RunFlash() =>
