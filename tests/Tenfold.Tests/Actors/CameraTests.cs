@@ -108,6 +108,36 @@ public sealed class CameraTests
         Assert.InRange(offSight, 0f, 0.1f);
     }
 
+    /// <summary>A camera pulled in close keeps the whole player on screen, the disguise at his feet included.</summary>
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(3f)]
+    [InlineData(5f)]
+    public void A_camera_pulled_in_by_a_wall_keeps_the_player_from_head_to_feet_on_screen(float wallBehind)
+    {
+        using var floor = new PlayerFloor(GameType.HideSneak);
+        floor.Play(0.5f);
+        var camera = Camera.Main!;
+        var player = floor.Player.Transform.Position;
+        var towardCamera = Vector3.Normalize((camera.Transform.Position - player) with { Y = 0f });
+        var wall = new SceneObject("Wall") { Layer = BuildConstants.Layers.Default };
+        wall.Transform.Position = player + towardCamera * wallBehind + Vector3.UnitY * 4f;
+        wall.Transform.Rotation = Quaternion.CreateFromAxisAngle(
+            Vector3.UnitY,
+            MathF.Atan2(towardCamera.X, towardCamera.Z)
+        );
+        wall.Add(new BoxCollider { Size = new Vector3(8f, 8f, 0.4f) });
+
+        floor.Play(0.2f);
+
+        var height = floor.Input.ScreenSize.Y;
+        var feet = camera.WorldToScreen(floor.Player.Transform.Position);
+        var head = camera.WorldToScreen(floor.Player.Transform.Position + Vector3.UnitY * 1.8f);
+        Assert.True(Vector3.Distance(camera.Transform.Position, player) < 10f, "not pulled in");
+        Assert.InRange(feet.Y, 0f, height);
+        Assert.InRange(head.Y, 0f, height);
+    }
+
     private static float HighestAfterTilting(PlayerFloor floor)
     {
         var camera = Camera.Main!.Transform;

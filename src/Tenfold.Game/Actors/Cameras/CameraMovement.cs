@@ -31,7 +31,14 @@ public sealed class CameraMovement : Component
     private const float SteepestDown = 80f;
     private const float SteepestUp = 70f;
 
+    /// <summary>
+    /// How far below the middle of the view, in degrees, the player's body sits at the full distance. A camera pulled in
+    /// close and lifted above the hit would lose him under the bottom edge, so it tilts down until he sits there again.
+    /// </summary>
+    private const float FramedBelow = 8f;
+
     private static readonly Vector3 Lift = new(0f, 2.5f, 0f);
+    private static readonly Vector3 Body = new(0f, 0.9f, 0f);
 
     // From the head: a knee-high hedge at the player's back must not pull the camera into it.
     private static readonly Vector3 LookFrom = new(0f, 1.5f, 0f);
@@ -66,6 +73,11 @@ public sealed class CameraMovement : Component
     private float screenCenterX;
     private Vector3 camPosition;
     private RayHit wallHit;
+
+    /// <summary>The orbit's own turn while the view is tilted to frame a pulled-in camera, and the tilt it shows.</summary>
+    private Quaternion orbit;
+    private Quaternion tilted;
+    private bool isTilted;
 
     public bool isLook { get; set; }
 
@@ -134,9 +146,32 @@ public sealed class CameraMovement : Component
         if (target is null || camTran is null || GameController.Instance.GetGameState != GameState.InGame)
             return;
 
+        Untilt();
         ReadTouch(SceneObject.Simulation.Input);
         ReadKeys(SceneObject.Simulation.Input);
         Follow();
+    }
+
+    /// <summary>Gives the orbit back its own turn, unless something else has turned the camera since.</summary>
+    private void Untilt()
+    {
+        if (isTilted && camTran!.Rotation == tilted)
+            camTran.Rotation = orbit;
+        isTilted = false;
+    }
+
+    /// <summary>Tilts a pulled-in view down just enough that the player's body sits where it does at full distance.</summary>
+    private void Frame(Vector3 from)
+    {
+        var local = camTran!.ToLocalDirection(from + Body - camTran.Position);
+        var below = MathF.Atan2(-local.Y, local.Z) * Scalar.RadiansToDegrees;
+        var tilt = UprightPitch(below - FramedBelow);
+        if (tilt <= 0f)
+            return;
+
+        orbit = camTran.Rotation;
+        camTran.Rotate(new Vector3(tilt, 0f, 0f));
+        (tilted, isTilted) = (camTran.Rotation, true);
     }
 
     /// <summary>The mouse stands in for a finger; only a press on the right half orbits.</summary>
@@ -218,9 +253,12 @@ public sealed class CameraMovement : Component
         var from = target!.Position;
         var behind = from + camTran!.Rotation.Rotate(new Vector3(vtTranslate.X, vtTranslate.Y, -distanceToTarget));
         offset = behind - from + deltaOffset;
-        if (IsCheck && IsHidden(from, from + offset))
+        var isPulled = IsCheck && IsHidden(from, from + offset);
+        if (isPulled)
             offset = camPosition - from + Vector3.UnitY * Headroom(camPosition);
         camTran.Position = from + offset + GameController.Instance._camController.ShakeOffset;
+        if (isPulled)
+            Frame(from);
     }
 
     /// <summary>
