@@ -28,6 +28,21 @@ public sealed class CalendarLayoutTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_video_claims_badge_stays_inside_its_days_outline()
+    {
+        driver.Click("Daily");
+        driver.Click("Claim");
+        driver.Click("Collect");
+        driver.Wait(0.6f);
+        var cell = driver.Ui.DailyRewardPanelNew.itemDailyRewads[1];
+        Assert.True(cell.adBtn.IsActiveInHierarchy);
+        var card = cell.SceneObject.Transform.FindDescendant("Card")!.SceneObject.Get<Card>();
+        var inside = AreaOf(card.SceneObject).Grown(-card.Outline);
+        var badge = AreaOf(cell.adBtn.Transform.FindDescendant("Video")!.SceneObject);
+        Assert.True(inside.Intersect(badge) == badge, $"The badge {badge} lies over the outline of {inside}");
+    }
+
     /// <summary>The area at the pulse's peak, from the area at the scale of this moment.</summary>
     private static Area AtPeak(Area now, Transform pulsing) =>
         Area.Around(now.Centre, now.Size * (PulsePeak / pulsing.LocalScale.X));

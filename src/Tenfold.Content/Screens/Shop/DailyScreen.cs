@@ -24,6 +24,10 @@ internal static class DailyScreen
     /// <summary>How far the day's label stands below the cell's top, and the air between label, picture and amount.</summary>
     private const float DayLabelInset = 22f;
     private const float WordGap = 2f;
+    private const float DayOutline = 5f;
+
+    /// <summary>The video button's badge rises this much more over the button's top, to keep clear of its word.</summary>
+    private const float BadgeLift = 4f;
 
     /// <summary>The picture breathes up to this scale; the words around it are placed clear of it at its largest.</summary>
     private const float IconPulse = 1.08f;
@@ -92,7 +96,7 @@ internal static class DailyScreen
             }
         );
         var card = Ui.Card(holder, "Card", Vector2.Zero, size, isLast ? LastDayColour : DayColour);
-        (card.Radius, card.Lip, card.Outline) = (24f, 8f, 5f);
+        (card.Radius, card.Lip, card.Outline) = (24f, 8f, DayOutline);
         var top = size.Y / 2f;
         var dayAt = top - DayLabelInset;
         var dayText = Ui.Label(card.SceneObject, "Day", Style.SmallSize + 4f, new Vector2(0f, dayAt), size.X - 20f);
@@ -130,7 +134,7 @@ internal static class DailyScreen
             Key.Digit1,
             keyAt: capAt
         );
-        ResultParts.VideoBadge(video, ClaimSize);
+        KeepInside(ResultParts.VideoBadge(video, ClaimSize), size.X / 2f - DayOutline);
 
         var done = Ui.Fill(card.SceneObject, "Claimed");
         // Light, and the tick where the button was, so that what the day gave still reads.
@@ -157,6 +161,17 @@ internal static class DailyScreen
         video.Clicked += cell.UnlockNextItem;
         iconHolder.Transform.TweenScale(IconPulse, 0.6f).Eased(Ease.InOutSine).Yoyo();
         return cell;
+    }
+
+    /// <summary>
+    /// Moves the badge in until its right edge lies within the given reach from the cell's middle, off the day's
+    /// outline, and lifts it so that, moved in, it still leaves the button's word clear.
+    /// </summary>
+    private static void KeepInside(SceneObject badge, float reach)
+    {
+        var at = badge.Transform.LocalPosition;
+        var over = MathF.Max(at.X + UiRect.Of(badge).Size.X / 2f - reach, 0f);
+        badge.Transform.LocalPosition = at with { X = at.X - over, Y = at.Y + BadgeLift };
     }
 
     private static (SceneObject Popup, Image Icon, Text Value, Button Claim) BuildPopup(SceneObject root)
