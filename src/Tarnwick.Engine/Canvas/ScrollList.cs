@@ -14,6 +14,9 @@ public sealed class ScrollList : Control
     /// <summary>Shown only while there is more than fits; its anchors are moved along its parent.</summary>
     public UiRect? Thumb;
 
+    /// <summary>The groove the thumb runs in, if any: hidden with it, so nothing hints at a scroll that isn't there.</summary>
+    public SceneObject? Track;
+
     private float target;
     private float speed;
 
@@ -43,6 +46,7 @@ public sealed class ScrollList : Control
         var length = MathF.Max(Along(Content.ContentSize), 1f);
         var (start, end) = (Offset / length, 1f - (MaxOffset - Offset) / length);
         Thumb.SetObjectActive(MaxOffset > 0f);
+        Track?.SetActive(MaxOffset > 0f);
         Thumb.AnchorMin = IsHorizontal ? new Vector2(start, 0f) : new Vector2(0f, 1f - end);
         Thumb.AnchorMax = IsHorizontal ? new Vector2(end, 1f) : new Vector2(1f, 1f - start);
     }

@@ -115,6 +115,8 @@ public sealed class DailyRewardTests : IDisposable
         Panel.Claim();
         Assert.Equal((2, 3, 1), (Profile.DailyRewards.Sum(), Profile.claimDailyIndex, Owned));
         Assert.All(Panel.itemDailyRewads, cell => Assert.False(cell.adBtn.IsActive || cell.claimBtn.IsActive));
+        // A claimed day no longer reads as open.
+        Assert.Equal(("Day 1", "Day 2"), (Cell(0).txDay.Value, Cell(1).txDay.Value));
     }
 
     [Theory]

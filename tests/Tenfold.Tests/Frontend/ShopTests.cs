@@ -147,6 +147,28 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_heros_video_tag_asks_for_as_many_videos_as_its_unlock_takes()
+    {
+        var heroes = Shop.premiumSkinItems.FindAll(item => item.Slot.BuyTypeOf(item.Look) == BuyType.Video);
+        Assert.NotEmpty(heroes);
+        foreach (var hero in heroes)
+        {
+            var promise = hero.buyBar.FindInChildren<Text>()!.Value;
+            steps.Preview(hero);
+            var watched = 0;
+            while (!Profile.GetPremiumSkinUnlock((CharacterSpecialType)hero.Look) && watched < 5)
+            {
+                Action("Unlock").Click();
+                steps.WatchVideo();
+                UIMainManager.Instance.conglatulationPanel.OnClaim();
+                steps.Run.Play(0.5f);
+                watched++;
+            }
+            Assert.Equal(watched == 1 ? "Watch" : $"x{watched}", promise);
+        }
+    }
+
+    [Fact]
     public void Closing_drops_what_was_only_previewed_and_reopens_on_the_first_tab_with_no_buttons()
     {
         steps.ChooseTab(BarType.Skin);

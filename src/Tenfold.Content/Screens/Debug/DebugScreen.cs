@@ -22,6 +22,9 @@ internal static class DebugScreen
     private const float Left = -250f;
 
     private static readonly Vector2 CardSize = new(660f, 640f);
+
+    /// <summary>Down a little, so that the title ribbon above the card's top stays inside a wide window's top edge.</summary>
+    private static readonly Vector2 CardOffset = new(0f, -14f);
     private static readonly Vector2 SmallButton = new(150f, 40f);
     private static readonly Vector2 StepButton = new(56f, 40f);
     private static readonly Vector2 RecordingSize = new(660f, 330f);
@@ -38,6 +41,7 @@ internal static class DebugScreen
         var window = Window.Modal(ui.SceneObject, "DebugOptionsPanel", Order, CardSize, "Options", Style.Calm);
         var panel = window.Root.Add(new DebugOptionsPanel());
         var body = window.Body;
+        body.Transform.LocalPosition = new Vector3(CardOffset, 0f);
         var y = CardSize.Y / 2f - TopGap;
 
         Heading(body, "--ADS Config--", ref y);

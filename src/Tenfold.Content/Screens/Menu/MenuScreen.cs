@@ -176,7 +176,14 @@ internal static class MenuScreen
         var thumbRect = UiRect.Of(thumb);
         thumb.Add(new Card { Color = Color.White.WithAlpha(0.85f), Radius = 5f });
 
-        frame.Add(new ScrollList { Content = layout, Thumb = thumbRect });
+        frame.Add(
+            new ScrollList
+            {
+                Content = layout,
+                Thumb = thumbRect,
+                Track = track,
+            }
+        );
         return content;
     }
 

@@ -11,15 +11,28 @@ internal static class DailyScreen
 
     private static readonly Vector2 CardSize = new(900f, 560f);
     private static readonly Vector2 CardOffset = new(0f, -30f);
-    private static readonly Vector2 DaySize = new(176f, 206f);
+    private static readonly Vector2 DaySize = new(176f, 230f);
 
     /// <summary>Its right edge stops short of the close cross's key cap, which hangs in the card's corner.</summary>
-    private static readonly Vector2 LastDaySize = new(220f, 436f);
-    private static readonly Vector2 LastDayAt = new(275f, -15f);
+    private static readonly Vector2 LastDaySize = new(220f, 476f);
+    private static readonly Vector2 LastDayAt = new(275f, -23f);
     private static readonly Vector2 ClaimSize = new(140f, 44f);
     private static readonly Vector2 PopupSize = new(460f, 400f);
-    private const float RowGap = 24f;
+    private const float RowGap = 16f;
     private const float ClaimLift = 56f;
+    private const float DayIconSize = 60f;
+    private const float LastDayIconSize = 210f;
+
+    /// <summary>How far the day's label stands below the cell's top, and the air between label, picture and amount.</summary>
+    private const float DayLabelInset = 22f;
+    private const float WordGap = 2f;
+    private const float DayOutline = 5f;
+
+    /// <summary>The video button's badge rises this much more over the button's top, to keep clear of its word.</summary>
+    private const float BadgeLift = 4f;
+
+    /// <summary>The picture breathes up to this scale; the words around it are placed clear of it at its largest.</summary>
+    private const float IconPulse = 1.08f;
 
     /// <summary>How far the key cap, centred under its button, reaches up over the button's lip.</summary>
     private const float CapOverLip = 4f;
@@ -85,14 +98,17 @@ internal static class DailyScreen
             }
         );
         var card = Ui.Card(holder, "Card", Vector2.Zero, size, isLast ? LastDayColour : DayColour);
-        (card.Radius, card.Lip, card.Outline) = (24f, 8f, 5f);
+        (card.Radius, card.Lip, card.Outline) = (24f, 8f, DayOutline);
         var top = size.Y / 2f;
-        var dayText = Ui.Label(card.SceneObject, "Day", Style.SmallSize + 4f, new Vector2(0f, top - 26f), size.X - 20f);
-        var iconSize = isLast ? 200f : 64f;
-        var iconAt = new Vector2(0f, isLast ? 30f : 34f);
-        var iconHolder = Ui.Place(card.SceneObject, "Icon", iconAt, new Vector2(iconSize));
+        var dayAt = top - DayLabelInset;
+        var dayText = Ui.Label(card.SceneObject, "Day", Style.SmallSize + 4f, new Vector2(0f, dayAt), size.X - 20f);
+        // Top down: the label, the picture at its largest, then the amount, each clear of the one above.
+        var iconSize = isLast ? LastDayIconSize : DayIconSize;
+        var iconReach = iconSize * IconPulse / 2f;
+        var iconY = dayAt - UiRect.Of(dayText.SceneObject).Size.Y / 2f - WordGap - iconReach;
+        var iconHolder = Ui.Place(card.SceneObject, "Icon", new Vector2(0f, iconY), new Vector2(iconSize));
         var icon = iconHolder.Add(new Image { Fit = ImageFit.Contain });
-        var valueAt = new Vector2(0f, iconAt.Y - iconSize / 2f - 8f);
+        var valueAt = new Vector2(0f, iconY - iconReach - WordGap - Style.BodySize * Ui.LabelLineHeight / 2f);
         var gold = Ui.Label(card.SceneObject, "0", Style.BodySize, valueAt, size.X - 20f, Style.Gold);
         var value = Ui.Label(card.SceneObject, "", Style.BodySize, valueAt, size.X - 20f);
 
@@ -120,7 +136,7 @@ internal static class DailyScreen
             Key.Digit1,
             keyAt: capAt
         );
-        ResultParts.VideoBadge(video, ClaimSize);
+        KeepInside(ResultParts.VideoBadge(video, ClaimSize), size.X / 2f - DayOutline);
 
         var done = Ui.Fill(card.SceneObject, "Claimed");
         // Light, and the tick where the button was, so that what the day gave still reads.
@@ -145,8 +161,19 @@ internal static class DailyScreen
         );
         claim.Clicked += cell.Onclick;
         video.Clicked += cell.UnlockNextItem;
-        iconHolder.Transform.TweenScale(1.08f, 0.6f).Eased(Ease.InOutSine).Yoyo();
+        iconHolder.Transform.TweenScale(IconPulse, 0.6f).Eased(Ease.InOutSine).Yoyo();
         return cell;
+    }
+
+    /// <summary>
+    /// Moves the badge in until its right edge lies within the given reach from the cell's middle, off the day's
+    /// outline, and lifts it so that, moved in, it still leaves the button's word clear.
+    /// </summary>
+    private static void KeepInside(SceneObject badge, float reach)
+    {
+        var at = badge.Transform.LocalPosition;
+        var over = MathF.Max(at.X + UiRect.Of(badge).Size.X / 2f - reach, 0f);
+        badge.Transform.LocalPosition = at with { X = at.X - over, Y = at.Y + BadgeLift };
     }
 
     private static (SceneObject Popup, Image Icon, Text Value, Button Claim) BuildPopup(SceneObject root)

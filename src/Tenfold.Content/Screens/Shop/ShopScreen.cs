@@ -268,7 +268,8 @@ internal static class ShopScreen
                 break;
             case BuyType.Video:
                 Ui.Picture(tag, "Play", ShopIcons.Play, new Vector2(-34f, 0f), new Vector2(26f));
-                Ui.Label(tag, VideoCount(item), Style.SmallSize - 2f, new Vector2(10f, 1f), 70f);
+                // One video unlocks any look here, a hero too, whatever its row counts.
+                Ui.Label(tag, "Watch", Style.SmallSize - 2f, new Vector2(10f, 1f), 70f);
                 break;
             default:
                 Ui.Label(tag, "Daily", Style.SmallSize - 2f, new Vector2(0f, 1f), 90f);
@@ -276,9 +277,4 @@ internal static class ShopScreen
         }
         return tag;
     }
-
-    private static string VideoCount(shopItem item) =>
-        item is premiumSkinItem premium && PremiumSlot.Row(premium.Look) is { DoubleVid: true, CountVid: > 1 } row
-            ? $"x{row.CountVid}"
-            : "Watch";
 }

@@ -132,6 +132,8 @@ public sealed class ItemDailyRewad : Component
         ready.SetActive(false);
         Tweens.Kill(tran_icon);
         complete.SetActive(true);
+        // Taken, so no longer open: the cell reads as its day again.
+        txDay.SetNumber(day + 1, "Day ");
         Profile.DailyRewards[day] = 1;
         rewardInfor.OnReciveReward(trans);
         TrackingManager.TrackEvent(
