@@ -9,8 +9,8 @@ internal static class DailyScreen
 {
     public const int Order = 660;
 
-    private static readonly Vector2 CardSize = new(900f, 560f);
-    private static readonly Vector2 CardOffset = new(0f, -30f);
+    private static readonly Vector2 CardSize = new(900f, 580f);
+    private static readonly Vector2 CardOffset = new(0f, -40f);
     private static readonly Vector2 DaySize = new(176f, 230f);
 
     /// <summary>Its right edge stops short of the close cross's key cap, which hangs in the card's corner.</summary>
