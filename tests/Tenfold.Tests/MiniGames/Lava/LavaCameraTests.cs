@@ -56,6 +56,33 @@ public sealed class LavaCameraTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(GameType.TheLava)]
+    [InlineData(GameType.TheLava2)]
+    public void A_lava_level_starts_with_the_same_view_whatever_was_played_before(GameType lava)
+    {
+        var fresh = StartView(lava);
+        driver.GoHome();
+        driver.OpenMode(GameType.ColorDrop);
+        driver.WaitUntil(() => driver.Hub.GetGameState == GameState.InGame);
+        driver.GoHome();
+        driver.OpenMode(lava);
+        driver.Input.Set(Key.Up, true);
+        driver.Wait(1f);
+        driver.Input.Set(Key.Up, false);
+        driver.GoHome();
+
+        Assert.Equal(fresh, StartView(lava), 1);
+    }
+
+    /// <summary>How far down the view looks once the level's map is in, in degrees.</summary>
+    private float StartView(GameType lava)
+    {
+        driver.OpenMode(lava);
+        driver.WaitUntil(() => driver.Hub.GetGameState == GameState.InGame);
+        return Camera.Main!.Transform.Angles.X;
+    }
+
     private static IEnumerable<Vector3> TopCorners(Bounds ground)
     {
         const float Inset = 0.3f;
