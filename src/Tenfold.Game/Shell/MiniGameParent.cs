@@ -109,6 +109,7 @@ public abstract partial class MiniGameParent : Component
     protected void ResetStage()
     {
         gameController._camController.OnReset();
+        FaceStartView();
         gameController._playerController?.OnReset();
         Ui.winPanel.Hide();
         Ui.losePanel.Hide();

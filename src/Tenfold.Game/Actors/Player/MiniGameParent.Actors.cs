@@ -12,6 +12,13 @@ public abstract partial class MiniGameParent
     private const float LowestCamera = 1f;
     private const float HighestCamera = 13.5f;
 
+    /// <summary>
+    /// How far down the view looks as each level starts, as on a launch's first level. The orbit keeps its tilt
+    /// otherwise, so a level opened after another mode started flat, and level and 18 back, it met every tree and
+    /// prop between the camera and the player.
+    /// </summary>
+    private const float LaunchPitch = 20f;
+
     /// <summary>The height limits of the orbit camera; they last as long as the controller.</summary>
     public CameraPoint? cameraPoint;
     public FollowPlayer? followUp;
@@ -33,10 +40,21 @@ public abstract partial class MiniGameParent
         return player;
     }
 
+    /// <summary>How far down the view looks as a level of this mode starts, in degrees.</summary>
+    protected virtual float StartPitch => LaunchPitch;
+
+    /// <summary>Turns the view to face the map's way, looking down as the mode starts its levels.</summary>
+    protected void FaceStartView()
+    {
+        if (Camera.Main is { } camera)
+            camera.Transform.Rotation = Rotations.FromAngles(StartPitch, 0f, 0f);
+    }
+
     /// <summary>Points the orbit, follow and win cameras at the player.</summary>
     protected void AimCameras(PlayerController player)
     {
         var rig = gameController._camController;
+        FaceStartView();
         rig.SetInfo(player.playerOutfit.Transform, player.playerOutfit._headTrans);
         FollowWithLimits(player.Transform);
         followUp?.SetInfo(player.Transform, false);

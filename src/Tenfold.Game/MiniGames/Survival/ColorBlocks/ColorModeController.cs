@@ -12,7 +12,7 @@ public abstract class ColorModeController : MiniGameParent
     private const float GridHeight = 4.6f;
 
     /// <summary>The orbit starts high enough to read the grid's colours, and never sinks below the blocks.</summary>
-    private const float StartPitch = 30f;
+    private const float GridPitch = 30f;
 
     private const float LowestCamera = GridHeight + 2f;
     private const float HighestCamera = GridHeight + 16f;
@@ -24,6 +24,8 @@ public abstract class ColorModeController : MiniGameParent
     );
 
     public override bool UsesWideView => true;
+
+    protected override float StartPitch => GridPitch;
 
     public override LoseScreen LoseScreen => ColorLose;
 
@@ -37,8 +39,6 @@ public abstract class ColorModeController : MiniGameParent
         Log.Info("Load map complete!!!");
         StartPanel();
         cameraPoint ??= new CameraPoint(Marker("Camera top", HighestCamera), Marker("Camera bottom", LowestCamera));
-        if (Camera.Main is { } camera)
-            camera.Transform.Rotation = Rotations.FromAngles(StartPitch, 0f, 0f);
         PlacePlayer(PlayerPoint.Position);
         TrackPlayLevel();
     }

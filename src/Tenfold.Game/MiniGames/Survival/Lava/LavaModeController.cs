@@ -9,12 +9,6 @@ namespace Tenfold.Game.MiniGames.Survival.Lava;
 /// </summary>
 public abstract class LavaModeController : MiniGameParent, ILavaMode
 {
-    /// <summary>
-    /// How far down the view looks as a level starts, as on the first level of a launch. The orbit keeps its tilt
-    /// otherwise, and a level opened after a colour game, which levels the camera on its way home, started flat.
-    /// </summary>
-    private const float StartPitch = 20f;
-
     /// <summary>None until the mode's first map is in; destroyed on the way home.</summary>
     public LavaPlayer? lavaPlayerController;
 
@@ -66,8 +60,6 @@ public abstract class LavaModeController : MiniGameParent, ILavaMode
         lavaPlayerController.SetObjectActive(false);
         lavaPlayerController.SetInfo(spawn);
         SetLens(gameController._camController);
-        if (Camera.Main is { } camera)
-            camera.Transform.Rotation = Rotations.FromAngles(StartPitch, 0f, 0f);
         AimCameras(lavaPlayerController);
         TrackPlayLevel();
     }
