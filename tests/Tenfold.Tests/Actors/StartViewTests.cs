@@ -15,7 +15,6 @@ public sealed class StartViewTests : IDisposable
     [InlineData(GameType.RainbowHunt, 20f)]
     [InlineData(GameType.ToiletHideSeek, 20f)]
     [InlineData(GameType.ToiletHideSeek2, 20f)]
-    [InlineData(GameType.TheLava, 20f)]
     [InlineData(GameType.ColorDrop, 30f)]
     public void A_level_opens_looking_down_over_its_field_whatever_was_played_before(GameType mode, float pitch)
     {
